@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Plinkora.Runtime;
+
+/// <summary>Numbers as decimal text after a fixed prefix, remembered so that a changing counter makes no garbage.</summary>
+public sealed class Numerals(string prefix)
+{
+    // Threads may race to fill a slot; they fill it with equal texts.
+    private readonly string?[] texts = new string?[10_000];
+
+    public static Numerals Plain { get; } = new("");
+
+    public string this[int number] => (uint)number < texts.Length ? texts[number] ??= Format(number) : Format(number);
+
+    private string Format(int number) => prefix + number.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,15 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Plinkora.Runtime;
+
+/// <summary>What a host gives its world. The defaults are silent and repeatable.</summary>
+public sealed record WorldSetup
+{
+    public ResourceFolder Resources { get; init; } = ResourceFolder.Shipped;
+    public Vector2 ScreenSize { get; init; } = new(720, 1280);
+    public ISpeaker Speaker { get; init; } = new RecordingSpeaker();
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    public ILogger Log { get; init; } = NullLogger.Instance;
+    public int Seed { get; init; }
+}
