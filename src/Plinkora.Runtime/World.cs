@@ -32,6 +32,7 @@ public sealed class World
     public Vector2 ScreenSize { get; }
 
     public Clock Clock { get; } = new();
+    public Collisions Collisions { get; } = new();
     public Scenes Scenes { get; }
     public Input Input { get; }
     public ResourceStore Resources { get; }
