@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Plinkora.Tools;
 
 Command[] verbs =
 [
+    AudioVerb.Create(),
 ];
 
 var root = new RootCommand("The team's commands for Plinkora Vandrel.");
