@@ -4,6 +4,7 @@ using Plinkora.Tools;
 Command[] verbs =
 [
     AudioVerb.Create(),
+    ShotsCommand.Create(),
 ];
 
 var root = new RootCommand("The team's commands for Plinkora Vandrel.");

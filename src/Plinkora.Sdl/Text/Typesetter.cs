@@ -1,0 +1,37 @@
+namespace Plinkora.Sdl;
+
+/// <summary>Sets labels in type, and remembers the recent ones. It needs no window, and serves one thread at a time.</summary>
+public sealed class Typesetter : IDisposable
+{
+    private const int BlocksPerGeneration = 2048;
+
+    private readonly FontLibrary fonts = new();
+    private Dictionary<TextRequest, TextBlock> recent = [];
+    private Dictionary<TextRequest, TextBlock> older = [];
+
+    /// <summary>Whether this system can draw the texts of an interface language, such as "KR".</summary>
+    public static bool HasFontFor(string language) => FontLibrary.Covers(language);
+
+    /// <summary>Whether a label of a world is larger than its box even at its style's least size.</summary>
+    public bool Overflows(Label label) => Set(label).Overflows;
+
+    public void Dispose() => fonts.Dispose();
+
+    internal TextBlock Set(Label label) => Set(new TextRequest(label));
+
+    internal List<PlacedGlyph> Digits(TextWeight weight) =>
+        Set(new TextRequest("0123456789", new TextStyle(1, weight), null, false, default, TextTable.DefaultLanguage)).Glyphs;
+
+    private TextBlock Set(in TextRequest request)
+    {
+        if (recent.TryGetValue(request, out var block))
+            return block;
+        block = older.GetValueOrDefault(request) ?? new TextBlock(request, fonts);
+        if (recent.Count == BlocksPerGeneration)
+        {
+            (recent, older) = (older, recent);
+            recent.Clear();
+        }
+        return recent[request] = block;
+    }
+}

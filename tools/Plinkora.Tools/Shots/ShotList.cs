@@ -1,0 +1,9 @@
+namespace Plinkora.Tools;
+
+internal static class ShotList
+{
+    public static Shot[] All =>
+    [
+        .. SheetShots.All,
+    ];
+}
