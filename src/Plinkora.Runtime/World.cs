@@ -16,6 +16,8 @@ public sealed class World
         Speaker = setup.Speaker;
         Calendar = setup.Calendar;
         Log = setup.Log;
+        PlainStore = setup.PlainStore;
+        ProtectedStore = setup.ProtectedStore;
         PlayRandom = new Random(setup.Seed);
         DecorRandom = new Random(~setup.Seed / 2);
         Resources = new ResourceStore(setup.Resources);
@@ -40,6 +42,10 @@ public sealed class World
     public ISpeaker Speaker { get; }
     public TimeProvider Calendar { get; }
     public ILogger Log { get; }
+    public KeyValueStore PlainStore { get; }
+
+    /// <summary>For what the player should neither read nor edit.</summary>
+    public KeyValueStore ProtectedStore { get; }
 
     /// <summary>For draws that affect play. Looks use <see cref="DecorRandom"/>, so a new effect never changes a game.</summary>
     public Random PlayRandom { get; }

@@ -11,5 +11,7 @@ public sealed record WorldSetup
     public ISpeaker Speaker { get; init; } = new RecordingSpeaker();
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public ILogger Log { get; init; } = NullLogger.Instance;
+    public KeyValueStore PlainStore { get; init; } = new();
+    public KeyValueStore ProtectedStore { get; init; } = new();
     public int Seed { get; init; }
 }
