@@ -5,6 +5,7 @@ Command[] verbs =
 [
     AudioVerb.Create(),
     ShotsCommand.Create(),
+    TablesVerb.Create(),
 ];
 
 var root = new RootCommand("The team's commands for Plinkora Vandrel.");

@@ -1,0 +1,21 @@
+using Plinkora.Services;
+
+namespace Plinkora.App;
+
+/// <summary>Makes a world the game's: gives it its platform and registers every scene and template.</summary>
+public static class GameContent
+{
+    public const string Title = "Plinkora Vandrel";
+
+    public static void Install(World world, Platform platform)
+    {
+        world.Publish(platform);
+        Register(world.Resources);
+    }
+
+    private static void Register(ResourceStore resources)
+    {
+        StartManager.Register(resources);
+        LoadSceneMgr.Register(resources);
+    }
+}

@@ -1,0 +1,62 @@
+using Plinkora.Data;
+
+namespace Plinkora.App;
+
+/// <summary>The entry scene: it loads behind a splash, asks for consent once, and opens stage 1 or the lobby.</summary>
+public sealed class StartManager : Component
+{
+    private readonly AlphaTween m_CI_ani = new(1, 0) { Duration = 0.4f, Ease = Ease.InOut, Enabled = false };
+    private bool scene_pass;
+
+    public static void Register(ResourceStore resources) => resources.Register(Scenes.PathOf(SceneNames.Start), () =>
+    {
+        var manager = new StartManager();
+        return new Node("Start")
+        {
+            manager,
+            StreamBG.Build(),
+            new Node("Logo") { new Sprite("logo") },
+            new Node("Cover") { Sprite.Solid(720, 1280, Color.Hex(0x0B1130)), manager.m_CI_ani },
+        };
+    });
+
+    protected override void OnCreated() => StartUp.CreateServices(World);
+
+    protected override void OnFirstFrame() => Run(StartBtn_Ani());
+
+    private IEnumerable<Wait> StartBtn_Ani()
+    {
+        m_CI_ani.Play(1, 0);
+        var pause = 1f;
+        foreach (var step in StartUp.Steps)
+        {
+            yield return Wait.Seconds(pause);
+            step(World);
+            pause = 0.1f;
+        }
+        yield return Wait.Seconds(0.3f);
+        m_CI_ani.Play(0, 1);
+        yield return Wait.Seconds(0.5f);
+        StartNext();
+    }
+
+    private void StartNext()
+    {
+        if (scene_pass)
+            return;
+        scene_pass = true;
+        StartUp.RequestAds(World);
+        var account = World.Account;
+        if (!account.m_firstAttendance)
+        {
+            World.Scenes.Load(SceneNames.Title);
+            return;
+        }
+        account.m_firstAttendance = false;
+        account.Select_StageNum = 1;
+        World.AnalyticsMgr.LogStage(account.Select_StageNum, "start");
+        account.m_gameplay_replay = false;
+        account.GameMode = GameMode.Stage;
+        World.Scenes.Load(SceneNames.Game);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Plinkora.Data;
+
+public enum GameMode
+{
+    Stage,
+    HundredBall,
+    Classic,
+}
