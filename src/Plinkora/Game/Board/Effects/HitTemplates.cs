@@ -1,0 +1,44 @@
+namespace Plinkora.Gameplay;
+
+/// <summary>The small effects of a ball's hit. Hundreds play at once, so they are brief and leave the numbers readable.</summary>
+public static class HitTemplates
+{
+    public const string WallSpark = "bricks_hit_01";
+
+    /// <summary>The burst of a damaged brick, by shape code.</summary>
+    public static readonly IReadOnlyList<string> Bursts =
+        [.. Enumerable.Range(0, GameUnitFactory.BRICK_SHAPE_COUNT).Select(shape => $"brick{shape}_hit_0")];
+
+    private static readonly ParticleStyle Glint = new("fx_flare", 1)
+    {
+        Lifetime = 0.16f, Size = 64, Growth = 0.5f, Fade = (0, 0.8f), Blend = Blend.Additive,
+    };
+
+    private static readonly ParticleStyle Sparks = new("fx_spark", 4)
+    {
+        Lifetime = (0.15f, 0.28f), Speed = (110, 260), Drag = 6, Size = (10, 18), Growth = 0.4f, Blend = Blend.Additive,
+    };
+
+    private static readonly ParticleStyle Chips = new("fx_shard", 6)
+    {
+        Lifetime = (0.25f, 0.42f), Radius = (30, 40), Speed = (90, 230), Drag = 5, Gravity = new Vector2(0, -420),
+        Size = (14, 24), Growth = 0.5f, Spin = (-400, 400),
+    };
+
+    private static readonly ParticleStyle Embers = Sparks with { Radius = (30, 42), Size = (16, 28) };
+
+    public static Node BuildWallSpark() => new(WallSpark)
+    {
+        new VisualEffect(),
+        new Particles(Glint) { Color = Color.Hex(0x8FE3FF, 0.8f) },
+        new Particles(Sparks) { Color = Color.White, SecondColor = Color.Hex(0x8FE3FF) },
+    };
+
+    /// <summary>A triangle's burst comes from the half of the cell that it fills.</summary>
+    public static Node BuildBurst(int shape)
+    {
+        var centre = Normals.Slant(shape) * -14;
+        var source = new Node("Source", centre.X, centre.Y) { new Particles(Chips), new Particles(Embers) };
+        return new Node(Bursts[shape]) { new VisualEffect(), source.Scaled(shape == 0 ? 1 : 0.85f) };
+    }
+}

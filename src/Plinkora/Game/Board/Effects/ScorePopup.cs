@@ -1,0 +1,78 @@
+namespace Plinkora.Gameplay;
+
+/// <summary>A brick's end: it flies apart, and its points rise from where it stood, hotter the more they are.</summary>
+public sealed class ScorePopup : VisualEffect
+{
+    public const string TemplateName = "bricks_hit_02";
+
+    private const string Number = "Label_score";
+    private const int MaxDigits = 6;
+    private const float DigitPitch = 24;
+
+    private static readonly string[] DigitPictures = [.. Enumerable.Range(0, 10).Select(digit => $"nomber_{digit}")];
+
+    private static readonly Clip Rise = new(
+        TemplateName,
+        Track.Y(Number, (0, -4), (0.7f, 30, Ease.Out)),
+        Track.Scale(Number, (0, 0.3f), (0.2f, 0.95f, Ease.OutBack), (0.7f, 0.85f)),
+        Track.Alpha(Number, (0.45f, 1), (0.7f, 0)));
+
+    private static readonly ParticleStyle Flash = new("fx_glow", 1)
+    {
+        Lifetime = 0.25f, Size = 130, Growth = 1.5f, Fade = (0, 0.9f), Blend = Blend.Additive,
+    };
+
+    private static readonly ParticleStyle Wave = new("fx_ring", 1)
+    {
+        Lifetime = 0.3f, Size = 50, Growth = 2.4f, Fade = (0, 0.9f), Blend = Blend.Additive,
+    };
+
+    private static readonly ParticleStyle Debris = new("fx_shard", 12)
+    {
+        Lifetime = (0.4f, 0.7f), Area = new Vector2(48), Speed = (90, 340), Drag = 3, Gravity = new Vector2(0, -750),
+        Size = (20, 42), Growth = 0.5f, Spin = (-500, 500), Fade = (0, 0.35f),
+    };
+
+    private Sprite[] digits = [];
+
+    public static Color ColorOf(int points) => points switch
+    {
+        <= 50 => Color.Bytes(255, 255, 213),
+        <= 90 => Color.Bytes(255, 253, 70),
+        <= 130 => Color.Bytes(59, 255, 115),
+        <= 160 => Color.Bytes(59, 108, 255),
+        <= 190 => Color.Bytes(209, 59, 255),
+        _ => Color.Bytes(255, 59, 70),
+    };
+
+    public static Node Build() => new(TemplateName)
+    {
+        new ScorePopup(),
+        new ClipPlayer(Rise) { AutoPlay = true },
+        new Particles(Flash),
+        new Particles(Wave) { Alpha = 0.7f },
+        new Particles(Debris),
+        new Node(Number) { Enumerable.Range(1, MaxDigits).Select(place => new Node($"img_{place}") { new Sprite(null) }) },
+    };
+
+    public void Show(int points)
+    {
+        var text = Numerals.Plain[points];
+        for (var place = 0; place < digits.Length; place++)
+        {
+            var digit = digits[place];
+            digit.Node.Active = place < text.Length;
+            if (place >= text.Length)
+                continue;
+            digit.PictureName = DigitPictures[text[place] - '0'];
+            digit.Color = ColorOf(points);
+            digit.Node.X = (place - (text.Length - 1) / 2f) * DigitPitch;
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        digits = [.. Node[Number].GetAll<Sprite>()];
+    }
+}

@@ -1,0 +1,103 @@
+using Plinkora.App;
+using static Plinkora.App.SoundManager;
+
+namespace Plinkora.Gameplay;
+
+/// <summary>Starts the effects of a play and remembers them, so that none is lost with the scene. Places are world units.</summary>
+public sealed class TurnEffects(World world, Node board, Node _temppanel)
+{
+    /// <summary>A line's beam is renewed no more often than this, in seconds, or a stream of balls would white it out.</summary>
+    private const float BeamRest = 0.09f;
+
+    /// <summary>Score popups lie in front of bursts and blasts.</summary>
+    private const float PopupZ = -1;
+
+    // One entry for each pooled copy, however often it comes round, so it never outgrows the pools.
+    private readonly Dictionary<Effect, Lease> m_thisturn_useeffect = new(1024);
+    private readonly Dictionary<(string Name, Vector2 Place), double> beamTimes = new(32);
+
+    /// <summary>Starts any template of the effect folder. A local position is in screen units.</summary>
+    public T? Play<T>(string name, Vector2 position, bool pos_local, Node? parent) where T : Effect
+    {
+        var effect = world.GameUnitFactory
+            .CreatePooledObject<T>(GameUnitFactory.EFFECT_PREFAB_PATH, name, position, pos_local, parent);
+        if (effect is not null)
+            m_thisturn_useeffect[effect] = Lease.Of(effect.Node);
+        return effect;
+    }
+
+    /// <summary>Flashes a damaged brick and throws chips in its colour, at most five times a second.</summary>
+    public void PlayDamageEffect(Brick _hitbrick)
+    {
+        if (!_hitbrick.PlayDamageEffect_Ison())
+            return;
+        Play<VisualEffect>(HitTemplates.Bursts[_hitbrick.Kind.Shape], CentreOf(_hitbrick))
+            ?.ApplyColor(BurstColors.OfHit(_hitbrick.Kind, _hitbrick.bricksprite_num));
+    }
+
+    public void PlayScore(Brick brick, int points)
+    {
+        if (Play<ScorePopup>(ScorePopup.TemplateName, CentreOf(brick)) is not { } popup)
+            return;
+        popup.Node.Z = PopupZ;
+        popup.ApplyColor(BurstColors.OfDebris(brick.Kind, brick.bricksprite_num));
+        popup.Show(points);
+    }
+
+    public void PlayWallSpark(Vector2 position) => Play<Effect>(HitTemplates.WallSpark, position);
+
+    public void PlayRowBeam(float y) => PlayBeam(BlastTemplates.RowBeam, RowPlace(y));
+
+    public void PlayColumnBeam(float x) => PlayBeam(BlastTemplates.ColumnBeam, ColumnPlace(x));
+
+    public void PlayRowBlast(float y) => PlayLineBlast(BlastTemplates.RowBlast, RowPlace(y));
+
+    public void PlayColumnBlast(float x) => PlayLineBlast(BlastTemplates.ColumnBlast, ColumnPlace(x));
+
+    public void PlaySurroundBlast(Vector2 position)
+    {
+        Play<Effect>(BlastTemplates.Surround, position);
+        world.SoundManager.PlayEffect(EffectType.sound_Bomb);
+    }
+
+    /// <summary>The more lines pass, the faster it plays.</summary>
+    public void PlayLinePass(Node airplane, int lines)
+    {
+        var position = new Vector2(board.FromScreen(airplane.ScreenPosition).X, BrickMissilePlusManager.Height);
+        var effect = Play<BrickMissilePlusManager>(BrickMissilePlusManager.TemplateName, position, pos_local: true, board);
+        effect?.Node.Z = -150;
+        effect?.ChangeTime(lines * 0.2f);
+        world.SoundManager.PlayEffect(EffectType.sound_brick_missileplus);
+    }
+
+    /// <summary>Sends the effects that are still playing back to their pools.</summary>
+    public void ReleaseAll()
+    {
+        foreach (var lease in m_thisturn_useeffect.Values)
+            world.ObjectPoolManager.ReleaseObject(lease);
+        m_thisturn_useeffect.Clear();
+    }
+
+    private static Vector2 RowPlace(float y) => new(0, y);
+
+    private static Vector2 ColumnPlace(float x) => new(x, BlastTemplates.effect_XYAttack1_YPos);
+
+    private static Vector2 CentreOf(Brick brick) =>
+        brick.Node.WorldPosition + new Vector2((brick.Kind.Span - 1) * BoardGrid.Pitch / 2);
+
+    private T? Play<T>(string name, Vector2 position) where T : Effect => Play<T>(name, position, pos_local: false, _temppanel);
+
+    private void PlayLineBlast(string name, Vector2 place)
+    {
+        Play<Effect>(name, place);
+        world.SoundManager.PlayEffect(EffectType.sound_Block_X, 0.1f);
+    }
+
+    private void PlayBeam(string name, Vector2 place)
+    {
+        if (beamTimes.TryGetValue((name, place), out var last) && world.Clock.Time - last < BeamRest)
+            return;
+        beamTimes[(name, place)] = world.Clock.Time;
+        Play<Effect>(name, place);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Plinkora.Gameplay;
+
+/// <summary>Holds back whatever is stacked on a fixed brick while the rest of the board comes down.</summary>
+public sealed class RestingUnits(BoardNodes nodes)
+{
+    /// <summary>Parks every resting unit in the wall container.</summary>
+    public void ChangeBlock_()
+    {
+        var supports = new Queue<BoardUnit>(BoardUnit.In<BoardUnit>(nodes.wallContainer));
+        if (supports.Count == 0)
+            return;
+
+        var moving = BoardUnit.In<BoardUnit>(nodes.brickContainer)
+            .Concat(BoardUnit.In<BoardUnit>(nodes.itemContainer))
+            .ToLookup(unit => Cell(unit, 0));
+        while (supports.TryDequeue(out var support))
+        {
+            foreach (var unit in moving[Cell(support, support.LinesCovered)].Where(unit => unit.Node.Parent != nodes.wallContainer))
+            {
+                unit.MoveTo(nodes.wallContainer);
+                supports.Enqueue(unit);
+            }
+        }
+    }
+
+    /// <summary>Gives the parked units back to the moving layer.</summary>
+    public void Release()
+    {
+        foreach (var unit in BoardUnit.In<BoardUnit>(nodes.wallContainer))
+        {
+            if (unit is not Brick { Kind.IsFixed: true })
+                unit.MoveTo(unit is Brick ? nodes.brickContainer : nodes.itemContainer);
+        }
+    }
+
+    private static Vector2 Cell(BoardUnit unit, int linesUp) =>
+        Vector2.Round(unit.ScreenHome + new Vector2(0, linesUp * BoardGrid.BRICK_HEIGHT));
+}

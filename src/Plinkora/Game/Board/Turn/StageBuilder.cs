@@ -1,0 +1,111 @@
+using System.Globalization;
+using Plinkora.App;
+using Plinkora.Data;
+
+namespace Plinkora.Gameplay;
+
+/// <summary>The board of the modes that play a map: builds it batch by batch, and begins each turn.</summary>
+public sealed class StageBuilder(World world, Board board, StageAdvance advance, GameMode mode)
+{
+    private const int LastAdvancingStage = 9999;
+
+    private int stage_lastcreateblockcount;
+
+    /// <summary>Gives the stage's caption, or the best score in hundred-ball mode.</summary>
+    public event Action<string>? CaptionChanged;
+
+    /// <summary>The first build has finished.</summary>
+    public bool start_stage { get; private set; }
+
+    public int current_stage { get; private set; } = 1;
+
+    /// <summary>The lines passed at once by the last advance. Whoever rewards them sets it back to 0.</summary>
+    public int _ballpass { get; set; }
+
+    /// <summary>The map is absent or holds nothing, so there is no game to play.</summary>
+    public bool MapMissing { get; private set; }
+
+    /// <summary>Runs at the start of every turn. After an undo the board stays as it is.</summary>
+    public IEnumerable<Wait> CreateStage(string stagenum, bool isballreturn = false, bool islinerewind = false)
+    {
+        if (world.Account.GetMap(stagenum) is not { Count: > 0 } map)
+        {
+            MapMissing = true;
+            yield return Wait.Frame;
+            yield break;
+        }
+
+        if (!start_stage || !(isballreturn || islinerewind))
+            Build(map, stagenum);
+        advance.Resting.Release();
+
+        if (mode == GameMode.Stage)
+        {
+            foreach (var wait in BeginStageTurn(isballreturn))
+                yield return wait;
+        }
+        else if (start_stage)
+        {
+            yield return Wait.Frame;
+        }
+        else
+        {
+            board.Colors.ChangeColorBlock(check_: false, onlystart_: false, imgchange: true);
+        }
+
+        start_stage = true;
+    }
+
+    private void Build(List<StateIn> map, string stagenum)
+    {
+        var end = (start_stage ? StageBatch.Later : StageBatch.First).End(map, stage_lastcreateblockcount);
+        for (; stage_lastcreateblockcount < end; stage_lastcreateblockcount++)
+        {
+            var entry = map[stage_lastcreateblockcount];
+            var (column, line) = BoardGrid.CellAt(entry.brickpos);
+            var placed = entry with { brickpos = BoardGrid.CellPosition(column, line), currentline = (short)line };
+            board.Units.Create(placed, _active: line <= BoardGrid.TopLine);
+        }
+
+        if (!start_stage)
+            board.Count.Start(map.Count(entry => BrickKind.Of(entry.bricktype) is { MustBeDestroyed: true }));
+        if (mode == GameMode.Stage)
+            current_stage = int.Parse(stagenum, CultureInfo.InvariantCulture);
+        CaptionChanged?.Invoke(mode == GameMode.Stage
+            ? $"{world.Texts["stage"]} : {stagenum}"
+            : FormattableString.Invariant($"{world.Texts["maxscore"]} : {world.Account._100BallBestScore}"));
+    }
+
+    private IEnumerable<Wait> BeginStageTurn(bool isballreturn)
+    {
+        // A fresh board gets the colours that the end of the intro will give it, so that it never shows any others.
+        board.Colors.ChangeColorBlock(check_: true, onlystart_: !start_stage, imgchange: !start_stage);
+        var visibleGates = start_stage && !isballreturn ? CountTurn() : [];
+        yield return Wait.Seconds(0.01f);
+
+        if (!isballreturn && current_stage <= LastAdvancingStage)
+        {
+            _ballpass = advance.LinesToPass();
+            foreach (var wait in advance.Run(_ballpass, start_stage))
+                yield return wait;
+        }
+
+        visibleGates.ForEach(brick => brick.TurnChange(together_ani: true));
+    }
+
+    /// <summary>Turns the hidden gates at once, and returns those in view, which turn when the board has moved.</summary>
+    private List<Brick> CountTurn()
+    {
+        board.Colors.turncount++;
+        List<Brick> visible = [];
+        foreach (var brick in board.Bricks)
+        {
+            if (brick.Node.Active)
+                visible.Add(brick);
+            else
+                brick.TurnChange(together_ani: false);
+        }
+
+        return visible;
+    }
+}
