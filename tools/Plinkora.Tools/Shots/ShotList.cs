@@ -5,5 +5,6 @@ internal static class ShotList
     public static Shot[] All =>
     [
         .. SheetShots.All,
+        .. BoardShots.All,
     ];
 }
