@@ -1,3 +1,4 @@
+using Plinkora.Gameplay;
 using Plinkora.Services;
 
 namespace Plinkora.App;
@@ -16,6 +17,7 @@ public static class GameContent
     private static void Register(ResourceStore resources)
     {
         StartManager.Register(resources);
+        BoardContent.Register(resources);
         LoadSceneMgr.Register(resources);
     }
 }

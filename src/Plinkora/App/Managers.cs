@@ -1,4 +1,5 @@
 using Plinkora.Data;
+using Plinkora.Gameplay;
 using Plinkora.Services;
 
 namespace Plinkora.App;
@@ -10,6 +11,7 @@ public static class Managers
     {
         // Made on first use.
         public Account Account => Account.Instance(world);
+        public GameUnitFactory GameUnitFactory => GameUnitFactory.Instance(world);
         public GlobalVariables GlobalVariables => GlobalVariables.Instance(world);
         public ObjectPoolManager ObjectPoolManager => ObjectPoolManager.Instance(world);
         public ResourceManager ResourceManager => ResourceManager.Instance(world);

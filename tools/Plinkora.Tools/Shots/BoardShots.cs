@@ -80,7 +80,7 @@ internal static class BoardShots
         BrickType[][] rows =
         [
             [HorizontalBomb, VerticalBomb, SurroundBomb, HoriVerticalBomb, None, ItemPlus1, HorizontalDamage, VerticalDamage],
-            [TurnChange, TurnChange_Close, TurnChange_NM, TurnChange_NM_Close, None, HoriVerticalDamage, Spread, RollTriangle],
+            [TurnChange, TurnChange_Close, TurnChange_NM, TurnChange_NM_Close, None, HoriVerticalDamage, BrickType.Spread, RollTriangle],
             [NMNormal_ND, NMTriangle_LB_ND, NMTriangle_LT_ND, NMTriangle_RB_ND, NMTriangle_RT_ND, None, BigNormal],
             [NMNormal, NMTriangle_LB, NMTriangle_LT, NMTriangle_RB, NMTriangle_RT],
             [Triangle_LB, Triangle_LT, Triangle_RB, Triangle_RT, Triangle_LB, Triangle_LT, Triangle_RB, Triangle_RT],
@@ -102,7 +102,7 @@ internal static class BoardShots
         var rig = new BoardRig(map);
         var backdrop = StreamBG.Build();
         backdrop.Z = 100;
-        rig.Node.Add(backdrop);
+        rig.Node.Add(backdrop).Get<StreamBG>().Show(1);
         rig.Game.Step(30);
         return rig;
     }

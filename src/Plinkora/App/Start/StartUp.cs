@@ -13,9 +13,13 @@ public static class StartUp
         {
             world.SoundManager.Initialize();
             world.StageScore.Initialize();
+            FillPools(world, 1, world.GameUnitFactory.CreatePool);
         },
+        world => FillPools(world, 2, world.GameUnitFactory.CreatePool2),
+        world => FillPools(world, 3, world.GameUnitFactory.CreatePool3),
         world =>
         {
+            FillPools(world, 4, world.GameUnitFactory.CreatePool4);
             world.AnalyticsMgr.Initialize();
             world.GlobalVariables.Initialize();
         },
@@ -41,5 +45,13 @@ public static class StartUp
         ads.LoadRewardVideo();
         ads.RequestBannerAd();
         ads.RequestSquareBannerAd();
+    }
+
+    // The pools outlive the entry scene, so a batch is made only the first time that scene runs.
+    private static void FillPools(World world, int batch, Action fill)
+    {
+        if (!world.Account.m_datais_created[batch])
+            fill();
+        world.Account.m_datais_created[batch] = true;
     }
 }

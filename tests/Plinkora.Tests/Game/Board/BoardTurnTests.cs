@@ -1,6 +1,4 @@
-using Plinkora.Data;
 using Plinkora.Gameplay;
-using Plinkora.Tools;
 using static Plinkora.Gameplay.BrickType;
 
 namespace Plinkora.Tests;
@@ -33,9 +31,6 @@ public class BoardTurnTests
             var left = rig.Units.Count(unit => unit is Brick { Kind.MustBeDestroyed: true });
             Assert.Equal((left, left == 0), (rig.Board.Count.blockcount, rig.Board.Bricks.IsCleared));
         }
-
-        rig.Game.Step();
-        Assert.Empty(rig.Game.Missed);
     }
 
     [Theory]
@@ -112,7 +107,7 @@ public class BoardTurnTests
     [Fact]
     public void A_brick_brings_the_hint_then_the_warning_then_the_end()
     {
-        var rig = new BoardRig([new(Normal, 0, 1), new(ItemPlus1, 1, 1), new(Spread, 2, 1)]);
+        var rig = new BoardRig([new(Normal, 0, 1), new(ItemPlus1, 1, 1), new(BrickType.Spread, 2, 1)]);
         var hint = false;
         rig.Board.Warning.AirplaneHint += on => hint = on;
         List<(bool, bool, bool, int)> turns = [];

@@ -1,5 +1,4 @@
 using Plinkora.Gameplay;
-using Plinkora.Tools;
 using static Plinkora.Gameplay.BrickType;
 
 namespace Plinkora.Tests;

@@ -1,6 +1,4 @@
-using Plinkora.App;
 using Plinkora.Gameplay;
-using Plinkora.Tools;
 
 namespace Plinkora.Tests;
 
