@@ -36,7 +36,8 @@ public sealed class BoardRig : Component
     public List<BoardUnit> Units => [.. Board.Nodes.board.GetAll<BoardUnit>(includeInactive: true)];
 
     /// <summary>The cell that a unit is in now, by the lines that a map has before the board moves.</summary>
-    public static (int Column, int Line) CellOf(BoardUnit unit) => BoardGrid.CellAt(unit.ScreenHome / Runtime.Units.ScreenPerWorld);
+    public static (int Column, int Line) CellOf(BoardUnit unit) =>
+        BoardGrid.CellAt(unit.ScreenHome / Runtime.Units.ScreenPerWorld);
 
     public T At<T>(int column, int line) where T : BoardUnit => Units.OfType<T>().Single(unit => CellOf(unit) == (column, line));
 

@@ -14,17 +14,17 @@ internal static class BoardShots
         Action("board-bomb", rig => rig.At(4, 3).Damage(Brick.Lethal)),
         Action("board-cross", rig => rig.At(7, 5).Damage(Brick.Lethal)),
         Action("board-beam", FireBeams),
-        Action("board-pass", rig => rig.Board.Effects.PlayLinePass(rig.Board.Nodes.ballContainer, 3), framesApart: 16),
+        Action("board-pass", rig => rig.Board.Effects.PlayLinePass(rig.Board.Nodes.ballContainer, 3), framesApart: 17),
         new("board-warning", SaveWarning),
     ];
 
-    private static Shot Action(string name, Action<BoardRig> start, int framesApart = 6) => new(name, studio =>
+    private static Shot Action(string name, Action<BoardRig> start, int framesApart = 5) => new(name, studio =>
     {
         var rig = FullBoard();
         start(rig);
         for (var moment = 1; moment <= 3; moment++)
         {
-            rig.Game.Step(framesApart * moment - framesApart / 2);
+            rig.Game.Step(framesApart);
             studio.Save(rig.World, Numerals.Plain[moment]);
         }
     });
@@ -80,7 +80,7 @@ internal static class BoardShots
         BrickType[][] rows =
         [
             [HorizontalBomb, VerticalBomb, SurroundBomb, HoriVerticalBomb, None, ItemPlus1, HorizontalDamage, VerticalDamage],
-            [TurnChange, TurnChange_Close, TurnChange_NM, TurnChange_NM_Close, None, HoriVerticalDamage, BrickType.Spread, RollTriangle],
+            [TurnChange, TurnChange_Close, TurnChange_NM, TurnChange_NM_Close, None, HoriVerticalDamage, None, RollTriangle],
             [NMNormal_ND, NMTriangle_LB_ND, NMTriangle_LT_ND, NMTriangle_RB_ND, NMTriangle_RT_ND, None, BigNormal],
             [NMNormal, NMTriangle_LB, NMTriangle_LT, NMTriangle_RB, NMTriangle_RT],
             [Triangle_LB, Triangle_LT, Triangle_RB, Triangle_RT, Triangle_LB, Triangle_LT, Triangle_RB, Triangle_RT],
@@ -90,6 +90,7 @@ internal static class BoardShots
         return Staged(
         [
             .. rows.SelectMany((row, y) => row.Select((type, x) => new MapCell(type, x, y + 1, points[(x + y) % points.Length]))),
+            new(BrickType.Spread, 6, 2),
             new(BlockWall, 8, 2, Height: 4),
             new(BlockWall, 0, -2, Width: 3),
             new(MoveHorizontal, 4, -1, 120),

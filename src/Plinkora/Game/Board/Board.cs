@@ -2,7 +2,7 @@ using Plinkora.Data;
 
 namespace Plinkora.Gameplay;
 
-/// <summary>The board of one play: makes its parts and hands each what it needs. It knows neither balls nor turn states.</summary>
+/// <summary>The board of one play: makes its parts and hands each what it needs. Knows neither balls nor turn states.</summary>
 public sealed class Board
 {
     /// <param name="board">A live node made from <see cref="BoardTemplate"/>.</param>

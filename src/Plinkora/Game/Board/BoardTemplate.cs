@@ -20,7 +20,7 @@ public static class BoardTemplate
     {
         WarningBanner.Build(Floor, Field.Size.X),
         new Node("WallContainer") { GridOrigin("WallContainer") },
-        new Node("BrickBoard") { GridOrigin("BrickBoard").With(new Node("ItemContainer"), new Node("BrickContainer")) },
+        new Node("BrickBoard") { GridOrigin("BrickBoard").With(new Node("BrickContainer"), new Node("ItemContainer")) },
         new Node("BallContainer", 0, -520),
         Line("StartLine", 244),
         Line("PassLine6", 166),

@@ -2,7 +2,7 @@ using Plinkora.App;
 
 namespace Plinkora.Gameplay;
 
-/// <summary>What bricks and pickups share: a cell in one of the board's containers, and waiting unseen above the start line.</summary>
+/// <summary>What bricks and pickups share: a cell in a container, and waiting unseen above the start line.</summary>
 public abstract class BoardUnit : Component
 {
     /// <summary>The unit's cell in its container. Only a sliding brick is ever anywhere else.</summary>

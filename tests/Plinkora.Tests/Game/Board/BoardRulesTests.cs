@@ -22,8 +22,9 @@ public class BoardRulesTests
     [InlineData(10, 108, 150)]
     public void A_batch_ends_at_its_cap_of_entries_or_of_rows(int perRow, int firstEnd, int secondEnd)
     {
-        List<StateIn> map =
-            [.. Enumerable.Range(0, 20 * perRow).Select(i => new StateIn(BrickType.Normal, 1, new(0, i / perRow * BoardGrid.Pitch)))];
+        var map = Enumerable.Range(0, 20 * perRow)
+            .Select(i => new StateIn(BrickType.Normal, 1, new Vector2(0, i / perRow * BoardGrid.Pitch)))
+            .ToList();
         Assert.Equal(firstEnd, StageBatch.First.End(map, 0));
         Assert.Equal(secondEnd, StageBatch.Later.End(map, firstEnd));
     }

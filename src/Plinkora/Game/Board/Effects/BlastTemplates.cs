@@ -36,18 +36,35 @@ public static class BlastTemplates
 
     private static readonly ParticleStyle Smoke = new("fx_smoke", 9)
     {
-        StartDelay = 0.08f, Lifetime = (0.45f, 0.65f), Radius = (30, 70), Speed = (60, 170), Drag = 3, Size = (60, 95),
-        Growth = 1.5f, Spin = (-60, 60), Fade = (0.2f, 0.7f),
+        StartDelay = 0.08f,
+        Lifetime = (0.45f, 0.65f),
+        Radius = (30, 70),
+        Speed = (60, 170),
+        Drag = 3,
+        Size = (60, 95),
+        Growth = 1.5f,
+        Spin = (-60, 60),
+        Fade = (0.2f, 0.7f),
     };
 
     private static readonly ParticleStyle Cinders = new("fx_spark", 22)
     {
-        Lifetime = (0.3f, 0.6f), Speed = (300, 800), Drag = 4.5f, Size = (18, 38), Growth = 0.3f, Blend = Blend.Additive,
+        Lifetime = (0.3f, 0.6f),
+        Speed = (300, 800),
+        Drag = 4.5f,
+        Size = (18, 38),
+        Growth = 0.3f,
+        Blend = Blend.Additive,
     };
 
     private static readonly ParticleStyle Fireballs = new("fx_blast", 16)
     {
-        Duration = 0.18f, Lifetime = (0.2f, 0.32f), Size = (36, 58), Growth = 1.9f, Spin = (-90, 90), Fade = (0, 0.55f),
+        Duration = 0.18f,
+        Lifetime = (0.2f, 0.32f),
+        Size = (36, 58),
+        Growth = 1.9f,
+        Spin = (-90, 90),
+        Fade = (0, 0.55f),
     };
 
     public static Node BuildSurround() => new(Surround)
@@ -72,7 +89,7 @@ public static class BlastTemplates
     });
 
     public static Node BuildBeam(string name, bool upright) => AlongLine(name, upright, Zap, (line, length) =>
-        line.With(Glows.Light("fx_beam", length, 56, Gold.Faded(0.6f)), Glows.Light("fx_beam", length, 14, Color.White)));
+        line.With(Glows.Light("fx_beam", length, 48, Fire.Faded(0.55f)), Glows.Light("fx_beam", length, 14, Gold)));
 
     /// <summary>An effect with a node "Line" whose x axis runs from wall to wall, or from floor to ceiling.</summary>
     private static Node AlongLine(string name, bool upright, Clip clip, Action<Node, float> dress)

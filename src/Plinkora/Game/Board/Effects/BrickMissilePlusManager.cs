@@ -23,29 +23,55 @@ public sealed class BrickMissilePlusManager : VisualEffect
 
     private static readonly ParticleStyle Pang = new("fx_spark", 22)
     {
-        StartDelay = Impact, Lifetime = (0.35f, 0.65f), Speed = (250, 750), Drag = 4, Size = (22, 46), Growth = 0.3f,
+        StartDelay = Impact,
+        Lifetime = (0.35f, 0.65f),
+        Speed = (250, 750),
+        Drag = 4,
+        Size = (22, 46),
+        Growth = 0.3f,
         Blend = Blend.Additive,
     };
 
     private static readonly ParticleStyle Gathering = new("fx_spark", 36)
     {
-        Duration = 0.6f, Lifetime = 0.35f, Radius = (170, 190), Speed = -480, Size = (18, 36), Fade = (0.4f, 0.15f),
+        Duration = 0.6f,
+        Lifetime = 0.35f,
+        Radius = (170, 190),
+        Speed = -480,
+        Size = (18, 36),
+        Fade = (0.4f, 0.15f),
         Blend = Blend.Additive,
     };
 
     private static readonly ParticleStyle Halo = new("fx_glow", 7)
     {
-        Duration = Impact, Lifetime = 0.45f, Size = 170, Growth = 1.5f, Fade = (0.4f, 0.5f), Blend = Blend.Additive,
+        Duration = Impact,
+        Lifetime = 0.45f,
+        Size = 170,
+        Growth = 1.5f,
+        Fade = (0.4f, 0.5f),
+        Blend = Blend.Additive,
     };
 
     private static readonly ParticleStyle Rings = new("fx_ring", 3)
     {
-        Duration = 0.6f, Lifetime = 0.45f, Size = 360, Growth = 0.15f, Fade = (0.3f, 0.4f), Blend = Blend.Additive,
+        Duration = 0.6f,
+        Lifetime = 0.45f,
+        Size = 360,
+        Growth = 0.15f,
+        Fade = (0.3f, 0.4f),
+        Blend = Blend.Additive,
     };
 
     private static readonly ParticleStyle Glints = new("fx_spark", 14)
     {
-        Duration = 0.6f, Lifetime = 0.35f, Radius = 230, Speed = -520, Size = 52, Fade = (0.4f, 0.3f), Blend = Blend.Additive,
+        Duration = 0.6f,
+        Lifetime = 0.35f,
+        Radius = 230,
+        Speed = -520,
+        Size = 52,
+        Fade = (0.4f, 0.3f),
+        Blend = Blend.Additive,
     };
 
     public static Node Build() => new(TemplateName)

@@ -11,18 +11,33 @@ public static class HitTemplates
 
     private static readonly ParticleStyle Glint = new("fx_flare", 1)
     {
-        Lifetime = 0.16f, Size = 64, Growth = 0.5f, Fade = (0, 0.8f), Blend = Blend.Additive,
+        Lifetime = 0.16f,
+        Size = 64,
+        Growth = 0.5f,
+        Fade = (0, 0.8f),
+        Blend = Blend.Additive,
     };
 
     private static readonly ParticleStyle Sparks = new("fx_spark", 4)
     {
-        Lifetime = (0.15f, 0.28f), Speed = (110, 260), Drag = 6, Size = (10, 18), Growth = 0.4f, Blend = Blend.Additive,
+        Lifetime = (0.15f, 0.28f),
+        Speed = (110, 260),
+        Drag = 6,
+        Size = (10, 18),
+        Growth = 0.4f,
+        Blend = Blend.Additive,
     };
 
     private static readonly ParticleStyle Chips = new("fx_shard", 6)
     {
-        Lifetime = (0.25f, 0.42f), Radius = (30, 40), Speed = (90, 230), Drag = 5, Gravity = new Vector2(0, -420),
-        Size = (14, 24), Growth = 0.5f, Spin = (-400, 400),
+        Lifetime = (0.25f, 0.42f),
+        Radius = (30, 40),
+        Speed = (90, 230),
+        Drag = 5,
+        Gravity = new Vector2(0, -420),
+        Size = (14, 24),
+        Growth = 0.5f,
+        Spin = (-400, 400),
     };
 
     private static readonly ParticleStyle Embers = Sparks with { Radius = (30, 42), Size = (16, 28) };

@@ -19,18 +19,33 @@ public sealed class ScorePopup : VisualEffect
 
     private static readonly ParticleStyle Flash = new("fx_glow", 1)
     {
-        Lifetime = 0.25f, Size = 130, Growth = 1.5f, Fade = (0, 0.9f), Blend = Blend.Additive,
+        Lifetime = 0.25f,
+        Size = 130,
+        Growth = 1.5f,
+        Fade = (0, 0.9f),
+        Blend = Blend.Additive,
     };
 
     private static readonly ParticleStyle Wave = new("fx_ring", 1)
     {
-        Lifetime = 0.3f, Size = 50, Growth = 2.4f, Fade = (0, 0.9f), Blend = Blend.Additive,
+        Lifetime = 0.3f,
+        Size = 50,
+        Growth = 2.4f,
+        Fade = (0, 0.9f),
+        Blend = Blend.Additive,
     };
 
-    private static readonly ParticleStyle Debris = new("fx_shard", 12)
+    private static readonly ParticleStyle Debris = new("fx_shard", 9)
     {
-        Lifetime = (0.4f, 0.7f), Area = new Vector2(48), Speed = (90, 340), Drag = 3, Gravity = new Vector2(0, -750),
-        Size = (20, 42), Growth = 0.5f, Spin = (-500, 500), Fade = (0, 0.35f),
+        Lifetime = (0.4f, 0.7f),
+        Area = new Vector2(48),
+        Speed = (90, 340),
+        Drag = 3,
+        Gravity = new Vector2(0, -750),
+        Size = (20, 42),
+        Growth = 0.5f,
+        Spin = (-500, 500),
+        Fade = (0, 0.35f),
     };
 
     private Sprite[] digits = [];

@@ -3,7 +3,7 @@ using static Plinkora.App.SoundManager;
 
 namespace Plinkora.Gameplay;
 
-/// <summary>Starts the effects of a play and remembers them, so that none is lost with the scene. Places are world units.</summary>
+/// <summary>Starts a play's effects and remembers them, so none is lost with the scene. Places are world units.</summary>
 public sealed class TurnEffects(World world, Node board, Node _temppanel)
 {
     /// <summary>A line's beam is renewed no more often than this, in seconds, or a stream of balls would white it out.</summary>

@@ -10,7 +10,8 @@ public static class ItemClips
 
     public static readonly Clip Appear = Pose("itemappear", [(0, 0), (0.3f, 1, Ease.OutBack)], One, Zero, Zero);
 
-    public static readonly Clip AppearBall = Pose("itemappear2", One, [(0, 0), (0.2f, 1)], [(0, 30), (0.3f, 0, Ease.OutBack)], Zero);
+    public static readonly Clip AppearBall =
+        Pose("itemappear2", One, [(0, 0), (0.2f, 1)], [(0, 30), (0.3f, 0, Ease.OutBack)], Zero);
 
     public static readonly Clip Pulse = Pose("pulse", [(0, 1.3f), (0.15f, 1, Ease.Out)], One, Zero, [(0, 0.8f), (0.15f, 0)]);
 

@@ -25,7 +25,7 @@ public static class BounceNormals
         return AroundTriangle(Heading(slant), region, heading) ?? StraightFace(shape, min, max, hitpoint) ?? slant;
     }
 
-    /// <summary>Replaces a triangle's normal that the ball's direction rules out; zero when there is nothing to correct.</summary>
+    /// <summary>Replaces a triangle's normal that the ball's direction rules out; zero when it needs no correction.</summary>
     public static Vector2 CorrectTriangle(int shape, Vector2 hitnormal, Vector2 direction)
     {
         var slant = Slant(shape);

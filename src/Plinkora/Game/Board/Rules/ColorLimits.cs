@@ -19,6 +19,6 @@ public readonly record struct ColorLimits(int Min, int Max)
         return tier;
     }
 
-    /// <summary>The tier to show next: the true one at first (0 shown), then at most one lower each time and never higher.</summary>
+    /// <summary>The tier to show next: the true one at first (0 shown), then at most one lower and never higher.</summary>
     public int Step(int shown, int hp) => shown == 0 ? TierOf(hp) : shown > TierOf(hp) ? shown - 1 : shown;
 }

@@ -15,7 +15,8 @@ public sealed class RestingUnits(BoardNodes nodes)
             .ToLookup(unit => Cell(unit, 0));
         while (supports.TryDequeue(out var support))
         {
-            foreach (var unit in moving[Cell(support, support.LinesCovered)].Where(unit => unit.Node.Parent != nodes.wallContainer))
+            var above = moving[Cell(support, support.LinesCovered)];
+            foreach (var unit in above.Where(unit => unit.Node.Parent != nodes.wallContainer))
             {
                 unit.MoveTo(nodes.wallContainer);
                 supports.Enqueue(unit);
