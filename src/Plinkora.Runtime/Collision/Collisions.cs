@@ -81,11 +81,13 @@ public sealed class Collisions
         hits.Insert(index, hit);
     }
 
-    // Ties go by place, so a long and a short cast order the same contacts alike.
+    // In a tie no solid hides a sensor. The rest goes by place, so a long and a short cast order the same contacts alike.
     private static bool Precedes(in CastHit a, in CastHit b)
     {
         if (a.Distance != b.Distance)
             return a.Distance < b.Distance;
+        if (a.Collider.IsSensor != b.Collider.IsSensor)
+            return a.Collider.IsSensor;
         Vector2 first = a.Collider.Bounds.Min, second = b.Collider.Bounds.Min;
         return first.Y != second.Y ? first.Y < second.Y : first.X < second.X;
     }

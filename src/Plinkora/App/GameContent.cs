@@ -18,6 +18,7 @@ public static class GameContent
     {
         StartManager.Register(resources);
         BoardContent.Register(resources);
+        Ball.Register(resources);
         LoadSceneMgr.Register(resources);
     }
 }

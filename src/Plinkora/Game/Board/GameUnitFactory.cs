@@ -24,8 +24,8 @@ public sealed class GameUnitFactory : Singleton<GameUnitFactory>
     /// <summary>Balls.</summary>
     public void CreatePool()
     {
-        for (var strength = 1; strength <= 5; strength++)
-            Fill(BALL_PREFAB_PATH, 200, $"Ball_{strength}", $"Ball_{strength}A", $"Ball_{strength}B", $"Ball_{strength}C");
+        foreach (var (template, _) in BallSkin.Looks)
+            Fill(BALL_PREFAB_PATH, 200, template);
     }
 
     /// <summary>Bricks and pickups.</summary>

@@ -1,0 +1,42 @@
+namespace Plinkora.Gameplay;
+
+/// <summary>Everything that differs between the six airplanes. Lengths are screen units, angles degrees.</summary>
+/// <param name="BallCap">The most balls in a volley; a higher count makes them stronger.</param>
+/// <param name="SupplyFactor">Its ball count as a multiple of the first airplane's.</param>
+/// <param name="AngleLimit">How far it can aim to either side.</param>
+/// <param name="BarAngle">The aim at either end of the aiming bar.</param>
+/// <param name="LandingLimit">How far from the middle a ball can land.</param>
+/// <param name="LaunchLimit">How far from the middle it can stand.</param>
+/// <param name="RestingY">The model's height in its holder.</param>
+/// <param name="MovingY">The holder's height while the launch point is being moved.</param>
+/// <param name="Price">The carats that a change to it costs.</param>
+public sealed record AirplaneSpec(
+    int Kind, string Label, int Price, int BallCap, float SupplyFactor, float AngleLimit, float BarAngle,
+    float LandingLimit, float LaunchLimit, float RestingY, float MovingY, MuzzleSpec[] Muzzles)
+{
+    public static IReadOnlyList<AirplaneSpec> All { get; } =
+    [
+        new(1, "", 0, 100, 1, 83, 85, 328, 328, -4, -18, [new(0, 0)]),
+        new(2, "FSU FLYING PANCAKE", 50, 130, 1.5f, 76, 80, 316, 328, 17, -24, [new(0, -7), new(0, 7)]),
+        new(3, "FOCKE-WOLF TA152", 100, 130, 1.5f, 83, 85, 328, 316, -20, -9, [new(-12, 0), new(12, 0)]),
+        new(4, "K184 HAYATE", 150, 162, 2, 76, 80, 304, 328, -29, -8, [new(0, 0), new(0, -7), new(0, 7)]),
+        new(5, "J7W SHINDEN", 200, 162, 2, 82, 80, 328, 304, 25, -26, [new(-24, 0), new(0, 0), new(24, 0)]),
+        new(6, "DH98 MOSQUITO", 300, 200, 2.5f, 81, 80, 292, 292, -29, -9, [new(-36, 0), new(-12, 0), new(12, 0), new(36, 0)]),
+    ];
+
+    /// <summary>The name of its template and of its picture.</summary>
+    public string Model { get; } = $"airplane_{Kind}";
+
+    public static AirplaneSpec Of(int kind) => All[kind - 1];
+
+    /// <summary>The most balls that a muzzle, counted from 0, fires of a volley. The first ones take the remainder.</summary>
+    public int Quota(int muzzle, int ballCount)
+    {
+        if (muzzle >= Muzzles.Length)
+            return 0;
+
+        // At the cap the first of three guns is allowed one ball more than its share.
+        var places = ballCount < BallCap ? ballCount : BallCap + (Muzzles.Length == 3 ? 1 : 0);
+        return places / Muzzles.Length + (muzzle < places % Muzzles.Length ? 1 : 0);
+    }
+}

@@ -1,0 +1,100 @@
+using Plinkora.Data;
+
+namespace Plinkora.Gameplay;
+
+/// <summary>
+/// The ball count. The lasting count holds the start count, the pickups and the airplane's factor; a line pass and the
+/// plus ball only multiply what one turn fires, so they can neither stay for good nor take anything with them.
+/// </summary>
+public sealed class BallSupply(GameMode gamemode, int stage)
+{
+    private static readonly (int LastStage, int Count)[] StartCounts =
+        [(20, 60), (90, 57), (200, 69), (310, 80), (420, 92), (670, 103), (int.MaxValue, 115)];
+
+    // This turn's count with the line pass but without the plus ball: what an undo goes back to.
+    private int turnCount;
+
+    public AirplaneSpec Airplane { get; set; } = AirplaneSpec.Of(1);
+
+    /// <summary>The skin in use, 1 to 20.</summary>
+    public int m_defaultballsize
+    {
+        get;
+        set => (field, Size) = (value, BallSize.OfSkin(value));
+    } = 1;
+
+    public BallSize Size { get; private set; } = BallSize.OfSkin(1);
+
+    public int LastingCount { get; private set; }
+
+    /// <summary>The strength of the coming volley: the sum of its balls' tiers.</summary>
+    public int basicBallCount { get; private set; }
+
+    /// <summary>Ball pickups touched by this volley; they count from the next turn on.</summary>
+    public int playbonusballcount { get; private set; }
+
+    /// <summary>The plus ball was used in this turn.</summary>
+    public bool isballplus { get; private set; }
+
+    /// <summary>What the volley's balls really add up to: even the strongest can carry only so much of the count.</summary>
+    public int VolleyStrength => Math.Min(basicBallCount, Airplane.BallCap * TierSplit.TopTier);
+
+    /// <summary>The tier of the volley's first ball.</summary>
+    public int TopTier => CalculateFireBallCount().GetNextFireBallType2();
+
+    public static int GetStageStartBall(int stage, AirplaneSpec airplane) =>
+        (int)MathF.Ceiling(StartCounts.First(band => stage <= band.LastStage).Count * airplane.SupplyFactor);
+
+    public void ChangeBasicBallCount(BallCountChange change)
+    {
+        switch (change)
+        {
+            case BallCountChange.Start:
+                LastingCount = turnCount = basicBallCount = StartCount();
+                break;
+            case BallCountChange.BonusBall:
+                LastingCount++;
+                turnCount++;
+                basicBallCount++;
+                break;
+            case BallCountChange.PlusBall:
+                isballplus = true;
+                basicBallCount *= 3;
+                break;
+            case BallCountChange.Airplane when gamemode == GameMode.Stage:
+                LastingCount = (int)(LastingCount * Airplane.SupplyFactor);
+                turnCount = (int)(turnCount * Airplane.SupplyFactor);
+                basicBallCount = (int)(basicBallCount * Airplane.SupplyFactor);
+                break;
+        }
+    }
+
+    public void PickUpBall() => playbonusballcount++;
+
+    /// <summary>Counts a new turn, also one after a continue, in which the board passed so many lines at once.</summary>
+    public void BeginTurn(int ballpass = 0)
+    {
+        LastingCount += playbonusballcount;
+        turnCount = (int)(LastingCount * PassFactor(ballpass));
+        RepeatTurn();
+    }
+
+    /// <summary>Goes back to the start of this turn after an undo, which puts the touched pickups back on the board.</summary>
+    public void RepeatTurn()
+    {
+        basicBallCount = turnCount;
+        playbonusballcount = 0;
+        isballplus = false;
+    }
+
+    public TierSplit CalculateFireBallCount() => new(basicBallCount, Airplane.BallCap);
+
+    private static float PassFactor(int lines) => lines switch { 2 => 2.8f, 3 => 3.5f, 4 => 4.2f, 5 => 4.9f, _ => 1 };
+
+    private int StartCount() => gamemode switch
+    {
+        GameMode.Classic => 1,
+        GameMode.HundredBall => (int)(100 * Airplane.SupplyFactor),
+        _ => GetStageStartBall(stage, Airplane),
+    };
+}
