@@ -1,5 +1,4 @@
 using System.Drawing;
-using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using SDL;
 using SkiaSharp;
@@ -18,17 +17,17 @@ public sealed unsafe class Camera : IDisposable
     private readonly Canvas canvas;
     private readonly Texture film;
 
-    public Camera(Vector2 screenSize, float pixelsPerUnit = 1, ILogger? log = null)
+    public Camera(Vector2 screenSize, float pixelsPerUnit = 1)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("Cannot draw off screen");
         var pixels = Size.Round(new SizeF(screenSize * pixelsPerUnit));
-        window = SdlException.ThrowIfNull(SDL_CreateWindow(""u8, 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "Cannot draw off screen");
+        window = SdlException.ThrowIfNull(SDL_CreateWindow(""u8, 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "No hidden window");
         renderer = new Renderer(window);
         film = new Texture(renderer, pixels.Width, pixels.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
-        canvas = new Canvas(renderer, screenSize, log ?? NullLogger.Instance);
+        canvas = new Canvas(renderer, screenSize, NullLogger.Instance);
         canvas.Resize(new Letterbox(screenSize, pixels));
         ScreenSize = screenSize;
     }

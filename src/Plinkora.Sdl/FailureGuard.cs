@@ -10,7 +10,7 @@ public static class FailureGuard
     /// <summary>Answers the program's exit code. A failure on any thread is logged, and a dialog names the log's file.</summary>
     public static int Run(string title, ILogger log, string logPath, Func<int> program)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, unhandled) => Environment.Exit(Report((Exception)unhandled.ExceptionObject));
+        AppDomain.CurrentDomain.UnhandledException += (_, stray) => Environment.Exit(Report((Exception)stray.ExceptionObject));
         try
         {
             return program();

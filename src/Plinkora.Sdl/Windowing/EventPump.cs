@@ -1,7 +1,6 @@
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
-using static SDL.SDL3;
 
 namespace Plinkora.Sdl;
 
@@ -18,7 +17,7 @@ internal sealed unsafe class EventPump(NativeWindow window, World world)
     public void Pump()
     {
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (SDL3.SDL_PollEvent(&next))
             Pass(next);
     }
 
@@ -31,6 +30,7 @@ internal sealed unsafe class EventPump(NativeWindow window, World world)
         SDLK_KP_0 => ConsoleKey.NumPad0,
         SDLK_ESCAPE or SDLK_AC_BACK => ConsoleKey.Escape,
         SDLK_RETURN or SDLK_KP_ENTER => ConsoleKey.Enter,
+        SDLK_GRAVE => ConsoleKey.Oem3,
         SDLK_SPACE => ConsoleKey.Spacebar,
         SDLK_TAB => ConsoleKey.Tab,
         SDLK_BACKSPACE => ConsoleKey.Backspace,
@@ -56,8 +56,9 @@ internal sealed unsafe class EventPump(NativeWindow window, World world)
             case SDL_EVENT_MOUSE_MOTION:
                 world.Input.Move(window.ToScreen(happening.motion.x, happening.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
-                PassButton(happening.button.down, window.ToScreen(happening.button.x, happening.button.y));
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                if (happening.button.Button == SDLButton.SDL_BUTTON_LEFT)
+                    PassButton(happening.button.down, window.ToScreen(happening.button.x, happening.button.y));
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !isButtonDown:
                 world.Input.Move(Nowhere);

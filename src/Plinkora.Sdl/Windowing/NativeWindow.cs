@@ -27,7 +27,8 @@ internal sealed unsafe class NativeWindow : IDisposable
 
         var size = OpeningSize();
         const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SdlException.ThrowIfNull(SDL_CreateWindow(title, size.Width, size.Height, flags), "Cannot open a window");
         SDL_SetWindowMinimumSize(Handle, (int)(screenSize.X * LeastPointsPerUnit), (int)(screenSize.Y * LeastPointsPerUnit));
     }

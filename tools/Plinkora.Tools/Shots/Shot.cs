@@ -1,4 +1,4 @@
 namespace Plinkora.Tools;
 
 /// <summary>A named screenshot: <paramref name="Take"/> sets a world up and has the studio save it, once or more.</summary>
-internal sealed record Shot(string Name, Action<Studio> Take);
+public sealed record Shot(string Name, Action<Studio> Take);

@@ -1,6 +1,6 @@
 namespace Plinkora.Tools;
 
-internal static class ShotList
+public static class ShotList
 {
     public static Shot[] All =>
     [

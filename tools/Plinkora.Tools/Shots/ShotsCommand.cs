@@ -35,13 +35,13 @@ internal static class ShotsCommand
         if (!new World(new WorldSetup()).Texts.HasLanguage(language))
             return Refuse($"There is no language \"{language}\".");
 
-        folder.Create();
-        using var studio = new Studio(folder, language, scale);
+        using var album = new Album(folder, scale);
+        using var studio = new Studio(language, album.Add);
         shots.ForEach(studio.Take);
-        var faults = studio.Faults.Distinct().ToList();
-        faults.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"Pictures: {studio.PictureCount}. Faults: {faults.Count}.");
-        return faults.Count == 0 ? 0 : 1;
+        foreach (var fault in studio.Faults)
+            Console.Error.WriteLine(fault);
+        Console.WriteLine($"Pictures: {album.Count}. Faults: {studio.Faults.Count}.");
+        return studio.Faults.Count == 0 ? 0 : 1;
     }
 
     private static int Refuse(string reason)

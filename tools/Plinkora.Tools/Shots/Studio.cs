@@ -2,19 +2,17 @@ using Plinkora.Sdl;
 
 namespace Plinkora.Tools;
 
-/// <summary>Writes the pictures of shots into a folder, and notes what is wrong in them.</summary>
-internal sealed class Studio(DirectoryInfo folder, string language, float scale) : IDisposable
+/// <summary>Takes shots in one language and notes what is wrong in them: text that overflows, anything missing.</summary>
+/// <param name="photograph">Is given each world to save, and the picture's name. Without it, shots are only checked.</param>
+public sealed class Studio(string language, Action<World, string>? photograph = null) : IDisposable
 {
     private readonly Typesetter typesetter = new();
-    private Camera? camera;
     private string shotName = "";
 
     /// <summary>The interface language that the shots are to show.</summary>
     public string Language => language;
 
-    public int PictureCount { get; private set; }
-
-    public List<string> Faults { get; } = [];
+    public HashSet<string> Faults { get; } = [];
 
     /// <summary>A shot that fails is a fault, and does not keep the others from being taken.</summary>
     public void Take(Shot shot)
@@ -34,31 +32,15 @@ internal sealed class Studio(DirectoryInfo folder, string language, float scale)
     public void Save(World world, string? suffix = null)
     {
         var name = suffix is null ? shotName : $"{shotName}-{suffix}";
-        var file = Path.Combine(folder.FullName, $"{name}.png");
         world.Texts.Language = language;
         world.Resources.Missed += NoteMissing;
-        CameraFor(world).Save(world, file);
-        world.Resources.Missed -= NoteMissing;
-        PictureCount++;
-        Console.WriteLine(file);
-
+        photograph?.Invoke(world, name);
         foreach (var label in world.Root.GetAll<Label>().Where(label => label.IsOn && typesetter.Overflows(label)))
             Faults.Add($"{name}: \"{label.Text}\" overflows {label.Node.Path}");
+        world.Resources.Missed -= NoteMissing;
 
         void NoteMissing(string what) => Faults.Add($"{name}: \"{what}\" is missing");
     }
 
-    public void Dispose()
-    {
-        camera?.Dispose();
-        typesetter.Dispose();
-    }
-
-    private Camera CameraFor(World world)
-    {
-        if (camera?.ScreenSize == world.ScreenSize)
-            return camera;
-        camera?.Dispose();
-        return camera = new Camera(world.ScreenSize, scale);
-    }
+    public void Dispose() => typesetter.Dispose();
 }
