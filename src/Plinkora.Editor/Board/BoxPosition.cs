@@ -1,0 +1,26 @@
+namespace Plinkora.Editor;
+
+/// <summary>The board's grid in layout units, and in the world units that stage files use.</summary>
+public static class BoxPosition
+{
+    public const float size_default = 78;
+
+    private const float LayoutPerWorld = 640;
+    private const float WorldPitch = size_default / LayoutPerWorld;
+
+    private static readonly Vector2 FirstCell = new(22, -504);
+    private static readonly Vector2 WorldOrigin = new(334, -388);
+
+    public static Vector2 Layout(CellAddress cell) => FirstCell + (size_default * new Vector2(cell.Column - 1, cell.Line - 1));
+
+    public static Vector2 World(CellAddress cell) => (Layout(cell) - WorldOrigin) / LayoutPerWorld;
+
+    /// <summary>The cell nearest to a world position, which may be off the board. Halves go to the even neighbour.</summary>
+    public static CellAddress GetCoordinateName(Vector2 world)
+    {
+        var steps = (world - World(new CellAddress(1, 1))) / WorldPitch;
+        return new CellAddress(Number(steps.Y), Number(steps.X));
+
+        static int Number(float step) => float.IsFinite(step) ? (int)(MathF.Round(step) + 1) : 0;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Plinkora.Editor;
+
+/// <summary>Carries the chosen tool out on the clicked cell, and feeds the undo store.</summary>
+public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap)
+{
+    public Tool Tool
+    {
+        get;
+        set
+        {
+            field = value;
+            moveline_before = null;
+        }
+    } = Tool.None;
+
+    /// <summary>The source that a two-click tool has taken, while it waits for the target.</summary>
+    public CellAddress? moveline_before { get; private set; }
+
+    public void onBtnEvent(CellAddress cell)
+    {
+        if (Apply(cell))
+            m_tempsavemap.SetUndoData(BoardSnapshot.savecurrentblock(board));
+    }
+
+    /// <summary>The cells that a click would change, for the view to outline.</summary>
+    public (CellAddress First, int Columns, int Lines) Reach(CellAddress cell)
+    {
+        var columns = Tool.isdeleteline || Tool.ismoveline ? StageBoard.width_count : Tool.multiblockcnt;
+
+        // A run that would pass the right edge starts further left.
+        var first = cell with { Column = Math.Min(cell.Column, StageBoard.width_count + 1 - columns) };
+        return (first, columns, Math.Max(1, Tool.SelectedItem?.WallCells ?? 1));
+    }
+
+    /// <summary>What a click would paint on the cell; null unless the tool paints.</summary>
+    public Cell? Painted(CellAddress cell)
+    {
+        if (Tool.SelectedItem is not { } item)
+            return null;
+
+        // Each click of a triangle turns it on from what the cell held.
+        var old = board[cell];
+        if (item.IsTriangle)
+            return item.Turned(old.QuarterTurns + 1) with { Doubled = old.Doubled && old.BlockType == item.BlockType };
+
+        return Tool.KeepsNumber && old.HasNumber ? item with { Hp = old.Hp } : item;
+    }
+
+    /// <summary>Returns whether the click counts as an undo step.</summary>
+    private bool Apply(CellAddress cell)
+    {
+        if (Tool.TakesTwoClicks)
+            return moveline_before is { } source ? Put(source, cell) : Take(cell);
+
+        if (Tool.isdeleteline)
+            board.DeleteLine(cell.Line);
+        else if (Tool.isrotate)
+            board[cell] = board[cell].Turned();
+        else if (Tool.plusnum is { } plusnum)
+            board[cell] = HitPointTool.Apply(board[cell], plusnum);
+        else if (Painted(cell) is { } content)
+            Paint(cell, content);
+        return !Tool.isrotate;
+    }
+
+    private bool Take(CellAddress source)
+    {
+        if (Tool.iscopy && board[source].IsEmpty)
+            return false;
+
+        moveline_before = source;
+        return Tool.iscopy || Tool.iscopy_num;
+    }
+
+    private bool Put(CellAddress source, CellAddress target)
+    {
+        if (Tool.ismoveline)
+            board.MoveLine(target.Line, source.Line);
+        else if (Tool.ismoveBlock)
+            board.MoveBlock(target, source);
+        else if (Tool.iscopy)
+            board[target] = board[source];
+        else if (board[source].HasNumber && board[target].HasNumber)
+            board[target] = board[target] with { Hp = board[source].Hp, Green = board[source].Green };
+
+        moveline_before = null;
+        return true;
+    }
+
+    private void Paint(CellAddress clicked, Cell content)
+    {
+        var (first, columns, _) = Reach(clicked);
+        for (var column = first.Column; column < first.Column + columns; column++)
+            board[first.Line, column] = content;
+    }
+}
