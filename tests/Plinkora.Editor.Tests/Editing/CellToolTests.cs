@@ -1,0 +1,111 @@
+namespace Plinkora.Editor.Tests;
+
+public sealed class CellToolTests : IDisposable
+{
+    private readonly Bench bench = new();
+
+    private StageBoard Board => bench.Board;
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void EveryKindSurvivesUndoLineCopyAndTheFile()
+    {
+        bench.PaintEveryKind();
+        Assert.Equal(EveryKind.Cells, Board.Contents());
+
+        bench.Use("BtnDeleteLine", (2, 1));
+        Assert.DoesNotContain(Board.Occupied, address => address.Line == 2);
+        bench.Use("BtnUndo");
+        Assert.Equal(EveryKind.Cells, Board.Contents());
+
+        bench.Use("BtnSave");
+        bench.Use("BtnClear");
+        Assert.Empty(Board.Occupied);
+        bench.Use("BtnLoad");
+        Assert.Equal(EveryKind.Cells, Board.Contents());
+        Assert.Equal((6, 1), (Board.alllinecnt, Board.currnetpluscnt_num));
+        Assert.Equal("total = 54 / blockcount = 22 / blackcount = 32", bench.Logged[^1]);
+
+        for (var line = 1; line <= 8; line++)
+            bench.Use("BtnLineCopy", (line, 1), (line + 20, 5));
+        Assert.All(EveryKind.Cells, cell => Assert.Equal(cell.Value, Board[cell.Key.Line + 20, cell.Key.Column]));
+        bench.Use("BtnClear2");
+        Assert.Equal(EveryKind.Cells, Board.Contents());
+    }
+
+    [Theory]
+    [InlineData(NormalBonus, 15, false, "MultiNum2", Normal, 30, true)]
+    [InlineData(Triangle_RT, 4, false, "MultiNum2", Triangle_RT, 8, true)]
+    [InlineData(Normal, 30, true, "MultiNum2", Normal, 30, true)]
+    [InlineData(NMNormal, 30, false, "MultiNum2", NMNormal, 30, false)]
+    [InlineData(Normal, 7, true, "DivisionNum2", Normal, 3, false)]
+    [InlineData(Normal, 8, false, "DivisionNum2", Normal, 8, false)]
+    [InlineData(Normal, 10, true, "MultiNum1_7", Normal, 17, true)]
+    [InlineData(SurroundBomb, 3, false, "MultiNum1_7", SurroundBomb, 5, false)]
+    [InlineData(Normal, 4, true, "MinusNum10", Normal, 1, false)]
+    [InlineData(NormalBonus, 4, false, "PlusNum5", Normal, 9, false)]
+    [InlineData(Normal, int.MaxValue, false, "PlusNum1", Normal, int.MaxValue, false)]
+    [InlineData(ItemPlus1, 0, false, "PlusNum1", ItemPlus1, 0, false)]
+    [InlineData(Normal, 37, true, "Btn_Brick0", Normal, 1, false)]
+    [InlineData(Normal, 37, false, "Btn_Brick72", MoveHorizontal, 37, false)]
+    [InlineData(Triangle_LT, 8, true, "Btn_Brick3", Triangle_RT, 1, true)]
+    [InlineData(Triangle_LT, 8, true, "Btn_Brick80", NMNormal, 1, false)]
+    [InlineData(Triangle_RB, 8, false, "Rotate", Triangle_LB, 8, false)]
+    [InlineData(VerticalBomb, 8, false, "Rotate", SurroundBomb, 8, false)]
+    [InlineData(HoriVerticalBomb, 8, false, "Rotate", HorizontalBomb, 8, false)]
+    [InlineData(BrickType.Spread, 0, false, "Rotate", HorizontalDamage, 0, false)]
+    [InlineData(ItemPlus1, 0, false, "Erase", None, 0, false)]
+    [InlineData(Normal, 5, false, "Random", Normal, 5, false)]
+    public void AClickChangesTheCell(BrickType type, int hp, bool doubled, string tool, BrickType after, int hpAfter, bool marked)
+    {
+        Board[1, 1] = new Cell(type, hp) { Doubled = doubled };
+
+        bench.Use(tool, (1, 1));
+
+        Assert.Equal((after, hpAfter, marked), (Board[1, 1].Type, Board[1, 1].Hp, Board[1, 1].Doubled));
+    }
+
+    [Fact]
+    public void TwoClickToolsCarryFromTheFirstCellToTheSecond()
+    {
+        var (bomb, fixedBrick, item) = (new Cell(VerticalBomb, 9), new Cell(NMNormal, 4), new Cell(ItemPlus1));
+        (Board[1, 1], Board[1, 2], Board[2, 9]) = (bomb, fixedBrick, item);
+
+        bench.Use("BtnCopy", (9, 9), (1, 1), (3, 3), (1, 2));
+        Assert.Equal(bomb, Board[3, 3]);
+
+        // Choosing a tool drops the source that the last one had taken.
+        bench.Use("BtnCopy2", (1, 1), (1, 2), (1, 1), (2, 9));
+        Assert.Equal((fixedBrick with { Hp = 9 }, item), (Board[1, 2], Board[2, 9]));
+
+        bench.Use("BtnMove", (1, 1), (5, 5));
+        Assert.Equal((Cell.Empty, bomb), (Board[1, 1], Board[5, 5]));
+
+        bench.Use("BtnLineCopy", (5, 1), (2, 1));
+        Assert.Equal((bomb, item), (Board[2, 5], Board[2, 9]));
+    }
+
+    [Fact]
+    public void ARunOfBricksStaysOnItsLine()
+    {
+        bench.Use("Btn_Brick0_1_3", (1, 2), (2, 9));
+
+        Assert.Equal([(1, 2), (1, 3), (1, 4), (2, 7), (2, 8), (2, 9)], Board.Occupied.Select(cell => (cell.Line, cell.Column)));
+    }
+
+    [Fact]
+    public void UndoGoesOneClickBackOnceTwoAreStored()
+    {
+        bench.Use("Btn_Brick0", (1, 1));
+        bench.Use("BtnUndo");
+        Assert.Equal((1, ""), (Board.Occupied.Count(), bench.Editor.SelectedLabel));
+
+        bench.Use("Btn_Brick0", (1, 2), (1, 3));
+        bench.Use("BtnUndo");
+        Assert.Equal((2, "Undo"), (Board.Occupied.Count(), bench.Editor.SelectedLabel));
+
+        bench.Use("BtnUndo");
+        Assert.Equal(2, Board.Occupied.Count());
+    }
+}
