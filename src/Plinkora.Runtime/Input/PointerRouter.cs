@@ -46,7 +46,7 @@ internal sealed class PointerRouter(Node root)
         IsDown = true;
         pressPoint = Pointer;
         pressed = HitTest.At(root, Pointer);
-        dragArea = pressed?.Node.FindAbove<DragArea>();
+        dragArea = pressed?.Node.FindAbove<DragArea>() is { TakesDrags: true } area ? area : null;
 
         // A press that catches a moving list only stops it.
         dragging = dragArea?.OnGrab() ?? false;
