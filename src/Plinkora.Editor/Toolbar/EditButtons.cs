@@ -6,20 +6,52 @@ namespace Plinkora.Editor;
 internal static class EditButtons
 {
     public static ToolbarGroup Edit { get; } = new("Edit",
-        Mode("Erase", "Erase", "Empties the cell.", new() { SelectedItem = Cell.Empty }) with { Key = ConsoleKey.D3 },
-        Mode("Rotate", "Rotate", "Turns a triangle, and steps a bomb or an item to its next kind.", new() { isrotate = true })
-            with { Key = ConsoleKey.Q },
-        Mode("BtnCopy", "Copy cell", "Click the cell to copy, then the cell to put it on.", new() { iscopy = true })
-            with { Label = "Copy", Key = ConsoleKey.D1 },
-        Mode("BtnCopy2", "Copy HP", "Click the number to copy, then the brick that gets it.", new() { iscopy_num = true })
-            with { Label = "Copy2", Key = ConsoleKey.D2 },
-        Mode("BtnMove", "Swap", "Click two cells to exchange them.", new() { ismoveBlock = true })
-            with { Label = "Move", Key = ConsoleKey.D4 },
-        Mode("BtnLineCopy", "Copy line", "Click the line to copy, then the line to put it on.", new() { ismoveline = true })
-            with { Label = "LineCopy" },
-        Mode("BtnDeleteLine", "Erase line", "Empties the whole line.", new() { isdeleteline = true })
-            with { Label = "DeleteLine" },
-        Mode("Random", "No tool", "Clicks on the board change nothing.", Tool.None));
+        new("Erase", "Erase", "Empties the cell.")
+        {
+            Tool = new() { SelectedItem = Cell.Empty },
+            Icon = "Finger",
+            Key = ConsoleKey.D3,
+        },
+        new("Rotate", "Rotate", "Turns a triangle, and steps a bomb or an item to its next kind.")
+        {
+            Tool = new() { isrotate = true },
+            Icon = "ingame_clear_icon_re",
+            Key = ConsoleKey.Q,
+        },
+        new("BtnCopy", "Copy cell", "Click the cell to copy, then the cell to put it on.")
+        {
+            Tool = new() { iscopy = true },
+            Label = "Copy",
+            Icon = "icon_copy",
+            Key = ConsoleKey.D1,
+        },
+        new("BtnCopy2", "Copy HP", "Click the number to copy, then the brick that gets it.")
+        {
+            Tool = new() { iscopy_num = true },
+            Label = "Copy2",
+            Icon = "editor_copy_number",
+            Key = ConsoleKey.D2,
+        },
+        new("BtnMove", "Swap", "Click two cells to exchange them.")
+        {
+            Tool = new() { ismoveBlock = true },
+            Label = "Move",
+            Icon = "editor_swap",
+            Key = ConsoleKey.D4,
+        },
+        new("BtnLineCopy", "Copy line", "Click the line to copy, then the line to put it on.")
+        {
+            Tool = new() { ismoveline = true },
+            Label = "LineCopy",
+            Icon = "editor_copy_line",
+        },
+        new("BtnDeleteLine", "Erase line", "Empties the whole line.")
+        {
+            Tool = new() { isdeleteline = true },
+            Label = "DeleteLine",
+            Icon = "editor_erase_line",
+        },
+        new("Random", "No tool", "Clicks on the board change nothing.") { Icon = "editor_pointer" });
 
     public static ToolbarGroup HitPoints { get; } = new("Hit points",
         Add("MinusNum10", -10),
@@ -45,9 +77,6 @@ internal static class EditButtons
             Label = "Clear",
             Run = editor => editor.Clear(),
         });
-
-    private static ToolbarButton Mode(string name, string title, string hint, Tool tool) =>
-        new(name, title, hint) { Caption = title, Tool = tool };
 
     private static ToolbarButton Add(string name, int amount, ConsoleKey key = default)
     {

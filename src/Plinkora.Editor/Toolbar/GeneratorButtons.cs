@@ -14,12 +14,11 @@ internal static class GeneratorButtons
 
     public static ToolbarGroup Curve { get; } = new("Hit-point curve",
         FromRecord("XMLCreateNum", "With ×2", "Numbers every line, and doubles the bricks near bombs and items.",
-            (board, stage, random) => new HitPointCurve(board, stage, random).SetBlockHP()) with { Key = ConsoleKey.A },
+            (board, stage, random) => new HitPointCurve(board, stage, random).SetBlockHP(), ConsoleKey.A),
         FromRecord("XMLCreateNum2", "Plain", "Numbers every line, and doubles nothing.",
             (board, stage, random) => new HitPointCurve(board, stage, random).SetBlockHP_Clear()),
         Command("BtnResetLine", "First ten", "Gives the bricks above 10 on lines 1 to 10 the stage's fixed values.",
-            editor => editor.WithStageNumber(stage => FirstLines.createstage_changenum(editor.Board, stage)))
-            with { Label = "ResetLine" });
+            editor => editor.WithStageNumber(stage => FirstLines.createstage_changenum(editor.Board, stage)), "ResetLine"));
 
     public static ToolbarGroup Bonus { get; } = new("Bonus bricks",
         FromRecord("XMLCreateBonus", "Scatter", "Deals the bonus bricks anew over the gaps.",
@@ -42,12 +41,12 @@ internal static class GeneratorButtons
         Reshuffle("XMLChangeItem", "Items", BlockCode.Item),
         Reshuffle("XMLChangeOnOff", "Turn-change", BlockCode.TurnChange));
 
-    private static ToolbarButton Command(string name, string title, string hint, Action<NewMapTool> run) =>
-        new(name, title, hint) { Caption = title, Run = run };
+    private static ToolbarButton Command(string name, string title, string hint, Action<NewMapTool> run, string label = "") =>
+        new(name, title, hint) { Caption = title, Run = run, Label = label };
 
     private static ToolbarButton FromRecord(
-        string name, string title, string hint, Action<StageBoard, MapXML_Schema, Random> run) =>
-        Command(name, title, hint, editor => editor.WithRecord(stage => run(editor.Board, stage, editor.Random)));
+        string name, string title, string hint, Action<StageBoard, MapXML_Schema, Random> run, ConsoleKey key = default) =>
+        Command(name, title, hint, editor => editor.WithRecord(stage => run(editor.Board, stage, editor.Random))) with { Key = key };
 
     private static ToolbarButton Layout(string name, string title, string hint, Action<LayoutGenerator> run) =>
         FromRecord(name, title, hint, (board, stage, random) => run(new LayoutGenerator(board, stage, random)));

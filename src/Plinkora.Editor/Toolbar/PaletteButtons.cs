@@ -15,7 +15,7 @@ internal static class PaletteButtons
         Paint("Btn_Brick0", Normal, "Brick", "Starts at 1 hit point.") with { Key = ConsoleKey.Oem3 },
         .. Triangles(1, Triangle_LB, "Triangle", ConsoleKey.D5),
         KeepingNumber(Paint("Btn_Brick5", Normal, "Brick, same number", "A plain brick that takes over the number of the cell."))
-            with { Sample = null, Icon = "Bluishgreen_A01" },
+            with { Icon = "Bluishgreen_A01" },
     ]);
 
     public static ToolbarGroup Runs { get; } = new("Runs of bricks", [.. Enumerable.Range(2, 5).Select(Run)]);

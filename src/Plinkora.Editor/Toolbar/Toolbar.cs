@@ -16,14 +16,14 @@ public static class Toolbar
         Run = editor => editor.Step(1),
     };
 
-    public static ToolbarButton Load { get; } = new("BtnLoad", "Load", "Replaces the board with the stage of this name.")
+    public static ToolbarButton Load { get; } = new("BtnLoad", "Load", "Reads the stage of this name from")
     {
         Caption = "Load",
         Label = "Load",
         Run = editor => editor.Load(),
     };
 
-    public static ToolbarButton Save { get; } = new("BtnSave", "Save", "Writes the board to the stage folder under this name.")
+    public static ToolbarButton Save { get; } = new("BtnSave", "Save", "Writes the board under this name to")
     {
         Caption = "Save",
         Label = "Save",

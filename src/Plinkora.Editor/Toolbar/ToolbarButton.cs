@@ -14,7 +14,7 @@ public sealed record ToolbarButton(string Name, string Title, string Hint)
     public string Caption { get; init; } = "";
     public string? Icon { get; init; }
 
-    /// <summary>The cell content pictured on the button.</summary>
+    /// <summary>The content that a palette button pictures, unless it has an icon.</summary>
     public Cell? Sample { get; init; }
 }
 
