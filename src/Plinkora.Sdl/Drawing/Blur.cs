@@ -5,7 +5,7 @@ namespace Plinkora.Sdl;
 
 /// <summary>
 /// A Gaussian blur without shaders: the scene is drawn at half its logical size, halved twice more, and then smeared
-/// across and down by adding shifted copies with binomial weights.
+/// across and down by blending shifted copies with binomial weights.
 /// </summary>
 internal sealed class Blur(Renderer renderer, Vector2 logicalSize)
 {
@@ -13,7 +13,9 @@ internal sealed class Blur(Renderer renderer, Vector2 logicalSize)
     private const int MostPasses = 8;
 
     private static readonly RectangleF Whole = new(0, 0, 1, 1);
-    private static readonly float[] Weights = [1 / 16f, 4 / 16f, 6 / 16f, 4 / 16f, 1 / 16f];
+
+    // The weights 6, 4, 4, 1, 1 as a running mean: each copy's alpha is its share of the weights so far.
+    private static readonly (int Steps, float Alpha)[] Copies = [(0, 1), (-1, 0.4f), (1, 4 / 14f), (-2, 1 / 15f), (2, 1 / 16f)];
 
     private readonly Texture half = Target(renderer, logicalSize / 2);
     private readonly Texture quarter = Target(renderer, logicalSize / 4);
@@ -40,8 +42,8 @@ internal sealed class Blur(Renderer renderer, Vector2 logicalSize)
         var step = deviation / MathF.Sqrt(passes);
         for (var pass = 0; pass < passes; pass++)
         {
-            Smear(Result, scratch, new Vector2(step / Result.Width, 0));
-            Smear(scratch, Result, new Vector2(0, step / Result.Height));
+            Smear(Result, scratch, new Vector2(step, 0));
+            Smear(scratch, Result, new Vector2(0, step));
         }
     }
 
@@ -58,15 +60,11 @@ internal sealed class Blur(Renderer renderer, Vector2 logicalSize)
 
     private void Smear(Texture from, Texture to, Vector2 step)
     {
-        Span<SDL_Vertex> vertices = stackalloc SDL_Vertex[4 * Weights.Length];
+        Span<SDL_Vertex> vertices = stackalloc SDL_Vertex[4 * Copies.Length];
         var quad = new Quad(new RectangleF(0, 0, to.Width, to.Height));
-        for (var i = 0; i < Weights.Length; i++)
-        {
-            var shift = step * (i - Weights.Length / 2);
-            quad.Write(vertices[(4 * i)..], Whole with { X = shift.X, Y = shift.Y }, new Vector4(new Vector3(Weights[i]), 0));
-        }
+        for (var i = 0; i < Copies.Length; i++)
+            (quad with { Corner = step * Copies[i].Steps }).Write(vertices[(4 * i)..], Whole, new Vector4(Copies[i].Alpha));
         renderer.SetTarget(to);
-        renderer.Clear();
         renderer.DrawQuads(from, vertices, blend: true);
     }
 }
