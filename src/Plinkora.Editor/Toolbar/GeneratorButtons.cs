@@ -13,7 +13,7 @@ internal static class GeneratorButtons
         Layout("XMLCreate_4", "Items", "Deals the beams and spreads anew over the gaps.", g => g.createfile_xml_itemblock()));
 
     public static ToolbarGroup Curve { get; } = new("Hit-point curve",
-        FromRecord("XMLCreateNum", "With ×2", "Numbers every line, and doubles the bricks near bombs and items.",
+        FromRecord("XMLCreateNum", "Full", "Numbers every line, and doubles the bricks near bombs and items.",
             (board, stage, random) => new HitPointCurve(board, stage, random).SetBlockHP(), ConsoleKey.A),
         FromRecord("XMLCreateNum2", "Plain", "Numbers every line, and doubles nothing.",
             (board, stage, random) => new HitPointCurve(board, stage, random).SetBlockHP_Clear()),

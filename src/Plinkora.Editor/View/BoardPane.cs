@@ -46,7 +46,7 @@ internal sealed class BoardPane(NewMapTool editor) : Component
     protected override void OnAfterFrame()
     {
         Show("BtnScroll/Label", editor.scroll_text);
-        Show("Pointed/Label", cursor.Pointed is { } cell ? $"Line {cell.Line}, column {cell.Column}" : "–");
+        Show("Pointed/Label", cursor.Pointed is { } cell ? $"Line {cell.Line}, column {cell.Column}" : "No cell");
         Show("alllinecnt/Label", Numerals.Plain[editor.Board.alllinecnt]);
         if (countedRevision != editor.Board.Revision)
             Show("currnetpluscnt/Label", Numerals.Plain[editor.Board.currnetpluscnt_num]);

@@ -25,8 +25,8 @@ internal sealed class StatusCard(NewMapTool editor) : Component
             new StatusCard(editor),
             new Sprite("ui_card", width, Height),
             Kit.Well("SelectedItem", left + 52, 2, 80, 80),
-            Kit.Text("Title", "", left + 108, 30, TextWidth, Fonts.Strong, align: TextAlign.Left),
-            Kit.Paragraph("Hint", null, left + 108, -14, TextWidth, 52, HintStyle, Palette.Quiet, TextAlign.Left),
+            Kit.Text("Title", "", left + 108, 25, TextWidth, Fonts.Strong, align: TextAlign.Left),
+            Kit.Paragraph("Hint", null, left + 108, -17, TextWidth, 50, HintStyle, Palette.Quiet, TextAlign.Left),
             Kit.Well("Message", (width - LabelWidth) / 2 - 12, 2, LabelWidth, 80)
                 .With(Kit.Paragraph("SelectedLabel", null, 0, 0, LabelWidth - 32, 72, LabelStyle)),
         };
@@ -34,7 +34,7 @@ internal sealed class StatusCard(NewMapTool editor) : Component
 
     protected override void OnAfterFrame()
     {
-        Explain((World.Input.AreaAt(World.Input.Pointer) as ToolbarKey)?.Button ?? editor.Chosen ?? Welcome);
+        Explain(World.Input.AreaAt(World.Input.Pointer)?.Node.TryGet<ToolbarKey>()?.Button ?? editor.Chosen ?? Welcome);
 
         Node["Message"].Active = editor.SelectedLabel != "";
         var label = Node.Get<Label>("Message/SelectedLabel");

@@ -3,8 +3,11 @@ using Plinkora.UI;
 namespace Plinkora.Editor;
 
 /// <summary>A toolbar button on screen. A command is a raised button; a tool is a tile, framed while it is chosen.</summary>
-internal sealed class ToolbarKey(NewMapTool editor, ToolbarButton button, float width, float height) : Button(width, height)
+internal sealed class ToolbarKey(NewMapTool editor, ToolbarButton button) : Component
 {
+    /// <summary>The height that the kit's buttons are drawn for. Lower ones are scaled, to keep their shape.</summary>
+    private const float KitHeight = 96;
+
     private static readonly TextStyle CaptionStyle = Fonts.Outlined(22);
     private static readonly TextStyle KeyStyle = new(22);
 
@@ -15,7 +18,8 @@ internal sealed class ToolbarKey(NewMapTool editor, ToolbarButton button, float 
     {
         var key = new Node(button.Name, x, y)
         {
-            new ToolbarKey(editor, button, width, height) { Clicked = () => editor.onBtnEvent_Make(button) },
+            new ToolbarKey(editor, button),
+            new Button(width, height) { Clicked = () => editor.onBtnEvent_Make(button) },
         };
         if (button.Run is null)
             DressAsTool(key, button, width, height);
@@ -28,7 +32,7 @@ internal sealed class ToolbarKey(NewMapTool editor, ToolbarButton button, float 
     public static Node? Picture(ToolbarButton button, float size) => button switch
     {
         { Icon: { } icon } => Kit.Icon("Content", icon, 0, 0, size),
-        { Sample: { HasNumber: false, BlockType: BlockCode.Item or BlockCode.PlusBall } item } =>
+        { Sample: { BlockType: BlockCode.Item or BlockCode.PlusBall } item } =>
             CellView.Build(item).Scaled(1.4f * size / CellView.blocksize_f),
         { Sample: { } cell } => CellView.Build(cell).Scaled(size / CellView.blocksize_f),
         _ => null,
@@ -51,10 +55,11 @@ internal sealed class ToolbarKey(NewMapTool editor, ToolbarButton button, float 
 
     private static void DressAsCommand(Node key, ToolbarButton button, float width, float height, Tone tone)
     {
-        key.Add(new Sprite(tone.Picture, width, height));
+        var scale = height / KitHeight;
+        key.Add(Kit.Image("Face", tone.Picture, 0, 0, width / scale, KitHeight).Scaled(scale));
         key.Add(button.Icon is { } icon
             ? Controls.Emblem(icon, 0, height * 0.58f, tone)
-            : Kit.Text("Label", button.Caption, 0, Controls.FaceY, width - 16, tone.Font(height * 0.38f)));
+            : Kit.Text("Label", button.Caption, 0, Controls.FaceY * scale, width - 16, tone.Font(height * 0.38f)));
     }
 
     private static Node KeyCap(ConsoleKey key, float x, float y)

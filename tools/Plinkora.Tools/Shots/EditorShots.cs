@@ -22,13 +22,14 @@ internal static class EditorShots
         Save("refusal");
 
         editor.fileName = "150";
-        Click("XMLCreateModel", "XMLChangePlus", "BtnDeleteLine", "Brick_line4_1");
-        Click("Btn_Wall1_3", "Brick_line2_1", "Brick_line2_9", "Btn_Brick76", "Brick_line4_5", "Btn_Brick1");
+        Click("XMLCreateModel", "XMLChangePlus", "BtnDeleteLine", "Brick_line3_1", "Brick_line4_1");
+        Click("Btn_Wall1_3", "Brick_line2_1", "Brick_line2_9", "Btn_BrickHVB", "Brick_line3_5");
+        Click("Btn_Brick76", "Brick_line4_5", "Btn_Brick1");
         host.MoveTo(Find("Brick_line4_3").ScreenPosition);
         Save("painting");
 
         Click([.. Enumerable.Repeat("Scale_Right", 13), "BtnLineCopy", "Brick_line12_1"]);
-        host.MoveTo(Find("Brick_line33_4").ScreenPosition);
+        host.MoveTo(Find("Brick_line24_4").ScreenPosition);
         Save("overview");
 
         Node Find(string name) => scene.Subtree().First(node => node.Name == name);
