@@ -1,5 +1,6 @@
 using Plinkora.Gameplay;
 using Plinkora.Services;
+using Plinkora.UI;
 
 namespace Plinkora.App;
 
@@ -19,6 +20,7 @@ public static class GameContent
         StartManager.Register(resources);
         BoardContent.Register(resources);
         Ball.Register(resources);
+        Screens.Register(resources);
         LoadSceneMgr.Register(resources);
     }
 }

@@ -21,21 +21,26 @@ public static class Controls
     {
         tone ??= Tone.Blue;
         var button = Blank(name, x, y, width, height, clicked, tone);
-        var iconSize = icon is null ? 0 : height / 2;
+        var indent = icon is null ? 0 : height / 2 + 8;
         if (icon is not null)
-            button.Add(Emblem(icon, 24 + (iconSize - width) / 2, iconSize, tone));
+            button.Add(Emblem(icon, 24 + height / 4 - width / 2, height / 2, tone));
         var font = tone.Font(Math.Clamp(height * 0.375f, 24, 44));
-        return button.With(Kit.Paragraph("Label", key, iconSize / 2 + (icon is null ? 0 : 4), FaceY,
-            width - 40 - iconSize - (icon is null ? 0 : 8), height - 20, font));
+        return button.With(Kit.Paragraph("Label", key, indent / 2, FaceY, width - 40 - indent, height - 20, font));
     }
 
     /// <summary>A square button with a picture in its child "Icon".</summary>
-    public static Node IconButton(string name, string icon, float x, float y, Action? clicked, Tone? tone = null, float size = 96) =>
+    public static Node IconButton(
+        string name, string icon, float x, float y, Action? clicked, Tone? tone = null, float size = 96) =>
         Blank(name, x, y, size, size, clicked, tone).With(Emblem(icon, 0, size * 0.58f, tone ?? Tone.Blue));
 
     /// <summary>The red cross on the upper right corner of a window of this size.</summary>
     public static Node CloseButton(string name, float windowWidth, float windowHeight, Action? clicked) =>
         IconButton(name, "icon_close", windowWidth / 2 - 28, windowHeight / 2 - 20, clicked, Tone.Red, 72);
+
+    /// <summary>The counter "carat" with a plus on it, as a button that leads to the shop.</summary>
+    public static Node CaratCounter(float x, float y, Action clicked) => Kit.Counter("carat", "carat", x, y, 264)
+        .With(new Button(280, 72) { Clicked = clicked })
+        .With(Kit.Icon("Plus", Tone.Green.Picture, 116, 0, 56).With(Emblem("icon_plus", 0, 30, Tone.Green)));
 
     /// <summary>A button's picture, with a shadow that keeps a white one readable on any tone.</summary>
     public static Node Emblem(string icon, float x, float size, Tone tone, string name = "Icon") => new(name, x, FaceY - 1)

@@ -5,12 +5,14 @@ public static class Kit
 {
     /// <summary>One line from the text table, which shrinks to stay within its width.</summary>
     public static Node Caption(
-        string name, string key, float x, float y, float width, TextStyle style, Color? color = null, TextAlign align = default) =>
+        string name, string key, float x, float y, float width,
+        TextStyle style, Color? color = null, TextAlign align = default) =>
         new(name, x, y) { Line(new Label { Key = key }, width, style, color, align) };
 
     /// <summary>One line that the code sets, such as a number.</summary>
     public static Node Text(
-        string name, string text, float x, float y, float width, TextStyle style, Color? color = null, TextAlign align = default) =>
+        string name, string text, float x, float y, float width,
+        TextStyle style, Color? color = null, TextAlign align = default) =>
         new(name, x, y) { Line(new Label(text), width, style, color, align) };
 
     /// <summary>A text that wraps and shrinks to stay inside its box. Without a key, the code sets it.</summary>
@@ -58,6 +60,10 @@ public static class Kit
     /// <summary>Makes a node breathe, also during a pause.</summary>
     public static Tween Pulse(float scale = 1.04f, float seconds = 0.7f) =>
         new ScaleTween(1, scale) { Duration = seconds, Style = TweenStyle.PingPong, Ease = Ease.InOut, RealTime = true };
+
+    /// <summary>Fades a node in whenever it is switched on.</summary>
+    public static ClipPlayer FadeIn() =>
+        new(new Clip("in", Track.Alpha("", (0, 0), (0.2f, 1, Ease.Out)))) { AutoPlay = true, RealTime = true };
 
     /// <summary>An icon and, in the child "Label", an amount of it.</summary>
     public static Node Counter(string name, string picture, float x, float y, float width = 208) => new(name, x, y)

@@ -27,6 +27,9 @@ public sealed record AirplaneSpec(
     /// <summary>The name of its template and of its picture.</summary>
     public string Model { get; } = $"airplane_{Kind}";
 
+    /// <summary>The picture of its ticket. These are numbered in an order of their own.</summary>
+    public string TicketPicture { get; } = $"m_missile_{Kind switch { 2 => 3, 3 => 2, 4 => 5, 5 => 4, _ => Kind }}";
+
     public static AirplaneSpec Of(int kind) => All[kind - 1];
 
     /// <summary>The most balls that a muzzle, counted from 0, fires of a volley. The first ones take the remainder.</summary>

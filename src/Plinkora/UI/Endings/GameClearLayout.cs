@@ -1,0 +1,129 @@
+namespace Plinkora.UI;
+
+/// <summary>The template of <see cref="GameClearPanel"/>.</summary>
+internal static class GameClearLayout
+{
+    public const string Jump = "jump";
+
+    private const float Height = 976;
+    private const float TitleY = Height / 2 - 8;
+    private const float GaugeY = -72;
+
+    private static readonly Clip JumpClip = new(Jump, Track.Scale("", (0, 1), (0.15f, 1.6f, Ease.Out), (0.5f, 1, Ease.OutBack)));
+
+    private static readonly Clip Landing = new(
+        "landing", Track.Scale("", (0, 1.9f), (0.25f, 1, Ease.OutBack)), Track.Rotation("", (0, 40), (0.25f, 0, Ease.Out)));
+
+    public static Node Build()
+    {
+        var panel = new GameClearPanel();
+        var rewards = new ClearRewards();
+        return new Node(GameClearPanel.Template)
+        {
+            panel,
+            Kit.Backdrop(),
+            Kit.Window(null, 664, Height, -24).With(rewards).With(
+                Kit.Well("Well", 0, -48, 584, 152),
+                Kit.Icon("Star", "star_full", -244, -12, 48),
+                Kit.Text("Label_count", "", -212, -12, 120, Fonts.Strong, Palette.Gold, TextAlign.Left),
+                Kit.Image("Track", "ui_gauge_track", 0, GaugeY, StarGauge.FullWidth + 8, 40),
+                new Node("Gage", -StarGauge.FullWidth / 2, GaugeY) { new Sprite("ui_gauge_gold", 0, 32) { Pivot = Pivots.Left } },
+                Kit.Icon("reward_carat", "m_carat_2", 236, -8, 76).With(new ClipPlayer(JumpClip) { RealTime = true })
+                    .With(Kit.Text("Label", Numerals.Plain[StarGauge.Reward], -56, -4, 56, Fonts.Strong, Palette.Carat)),
+                VideoButton(rewards),
+                Controls.IconButton("Button_Package", "icon_shop", 128, -188, panel.OnClickStorePackage),
+                Controls.IconButton("Button_Share", "icon_share", 240, -188, panel.OnClickShareBtn),
+                new Node("mode_bottom", 0, -316)
+                {
+                    new Node("normal", -168)
+                    {
+                        Controls.IconButton("Button_Home", "icon_home", -64, 0, panel.OnClickClose, size: 112),
+                        Controls.IconButton("Button_Replay", "icon_restart", 64, 0, panel.OnClickReplay, size: 112),
+                    },
+                    Controls.Button("Button_Next", "clear_next", 128, 0, 320, panel.OnClickNext, Tone.Gold, "icon_next", 112)
+                        .With(Kit.Pulse(1.03f)),
+                },
+                Controls.CaratCounter(0, -420, panel.OnClickStore),
+                new Node("mode_top")
+                {
+                    Stage(),
+                    Scores("mode_100ball", "clear_hundred", "mode_hundred"),
+                    Scores("mode_classic", "clear_classic", "mode_classic"),
+                }),
+        };
+    }
+
+    private static Node VideoButton(ClearRewards rewards) =>
+        Controls.Blank("Button_AD", -112, -188, 352, 96, rewards.OnClickVideo, Tone.Green).With(
+            Controls.Emblem("icon_video", -96, 64, Tone.Green),
+            Kit.Text("Label", "+" + Numerals.Plain[ClearRewards.VideoCarats], 8, Controls.FaceY, 110, Tone.Green.Font(44)),
+            Kit.Icon("carat", "carat", 96, Controls.FaceY, 60),
+            Controls.Cover(352, 96));
+
+    private static Node Stage() => new("mode_normal", active: false)
+    {
+        new Node("clear")
+        {
+            Kit.Rays("Rays", 0, 272, 440, Palette.Gold),
+            Kit.Title("clear_cleared", TitleY),
+            Star(1, -184, 240, 168, 14),
+            Star(3, 184, 240, 168, -14),
+            Star(2, 0, 288, 208, 0),
+            Celebration.Twinkles(0, 264, 520, 220),
+            Celebration.Confetti(0, 320),
+        },
+        new Node("fail")
+        {
+            Kit.Icon("Glow", "fx_glow", 0, 272, 380, Palette.Danger.Faded(0.35f)),
+            Kit.Title("clear_failed", TitleY),
+            Smoke(),
+            Kit.Image("Airplane", "airplane_1", -16, 256, 245, 202, Palette.Quiet).Rotated(128).With(
+                new RotationTween(122, 134) { Duration = 1.1f, Style = TweenStyle.PingPong, Ease = Ease.InOut, RealTime = true }),
+        },
+        Kit.Text("Label_stage", "", 0, 96, 520, Fonts.Outlined(52)),
+    };
+
+    private static Node Star(int number, float x, float y, float size, float tilt) =>
+        Kit.Icon("Star" + Numerals.Plain[number], "star_empty", x, y, size).Rotated(tilt).With(
+            Kit.Icon("Image", "star_full", 0, 0, size).Hidden().With(
+                new ClipPlayer(Landing) { AutoPlay = true, RealTime = true },
+                new AudioSource()));
+
+    private static Node Smoke() => new("Smoke", 0, 272)
+    {
+        new Particles(new ParticleStyle("fx_smoke", 14)
+        {
+            Loops = true,
+            Lifetime = (1.2f, 1.6f),
+            Angle = (-72, -52),
+            Speed = (120, 170),
+            Size = (44, 60),
+            Growth = 2.2f,
+            Spin = (-40, 40),
+            Fade = (0.1f, 0.7f),
+        })
+        {
+            Color = Color.Hex(0x7C86B3, 0.7f),
+            RealTime = true,
+        },
+    };
+
+    private static Node Scores(string name, string titleKey, string emblem) => new(name, active: false)
+    {
+        Kit.Rays("Rays", 0, 312, 320, Palette.Carat),
+        Kit.Title(titleKey, TitleY),
+        Kit.Icon("Emblem", emblem, 0, 312, 176),
+        ScoreLine("score", "clear_score", 168, Fonts.Outlined(52), Color.White),
+        ScoreLine("bestscore", "clear_best", 88, Fonts.Heading, Palette.Gold),
+        new Node("record")
+        {
+            Kit.Icon("Crown", "reward_crown", 192, 344, 88).Rotated(-10).With(Kit.Pulse(1.08f)),
+            Kit.Paragraph("Label", "clear_record", 192, 268, 184, 72, Fonts.Strong, Palette.Gold),
+            Celebration.Confetti(0, 320),
+        },
+    };
+
+    private static Node ScoreLine(string name, string key, float y, TextStyle style, Color color) =>
+        Kit.Caption("Label_" + name, key, 0, y, 272, style, color, TextAlign.Right)
+            .With(Kit.Text(name, "", 8, 0, 272, style, color, TextAlign.Left));
+}

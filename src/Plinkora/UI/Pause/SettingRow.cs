@@ -1,0 +1,43 @@
+namespace Plinkora.UI;
+
+/// <summary>A setting that is on or off, on a card that is pressed as a whole. It reads the setting whenever it appears.</summary>
+public sealed class SettingRow(Func<bool> isOn, Action<bool> turn) : Component
+{
+    private static readonly Clip SlideOn = new("on", Track.X("Switch/Knob", (0, -28), (0.12f, 28, Ease.Out)));
+    private static readonly Clip SlideOff = new("off", Track.X("Switch/Knob", (0, 28), (0.12f, -28, Ease.Out)));
+
+    public static Node Build(string name, string key, string icon, float y, Func<bool> isOn, Action<bool> turn)
+    {
+        var row = new SettingRow(isOn, turn);
+        var slider = new ClipPlayer(SlideOn, SlideOff) { RealTime = true };
+        return Kit.Card(name, 0, y, 520, 96).With(slider, row, new Button(520, 96) { Clicked = row.Flip }).With(
+            Kit.Icon("Btnimg", icon, -208, 2, 52).With(Kit.Icon("img_off", "icon_off", 0, 0, 64)),
+            Kit.Caption("Label", key, -164, 2, 216, Fonts.Strong, align: TextAlign.Left),
+            Kit.Text("Label_onoff", "", 120, 2, 64, Fonts.Small, align: TextAlign.Right),
+            Kit.Image("Switch", "ui_switch_on", 188, 2, 112, 56).With(Kit.Icon("Knob", "ui_knob", 0, 0, 56)));
+    }
+
+    protected override void OnSwitchedOn()
+    {
+        Show();
+        Node.Get<ClipPlayer>().Finish();
+    }
+
+    private void Flip()
+    {
+        if (Node.FindAbove<Panel>() is { isOpened: false })
+            return;
+        turn(!isOn());
+        Show();
+    }
+
+    private void Show()
+    {
+        var on = isOn();
+        Node["Btnimg/img_off"].Active = !on;
+        Node.Get<Sprite>("Switch").PictureName = on ? "ui_switch_on" : "ui_switch_off";
+        var state = Node.Get<Label>("Label_onoff");
+        (state.Text, state.Color) = on ? ("ON", Palette.Success) : ("OFF", Palette.Quiet);
+        Node.Get<ClipPlayer>().Play((on ? SlideOn : SlideOff).Name);
+    }
+}

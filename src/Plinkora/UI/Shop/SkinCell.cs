@@ -1,0 +1,53 @@
+using Plinkora.App;
+using Plinkora.Gameplay;
+
+namespace Plinkora.UI;
+
+/// <summary>One ball skin in the shop: its look and size, and its price until it is owned.</summary>
+internal sealed class SkinCell(int skin) : Component
+{
+    public const float Height = 216;
+
+    private const float Width = 292;
+
+    private static readonly Color OwnedColor = Color.Bytes(255, 254, 49);
+    private static readonly Color InUseColor = Color.Bytes(123, 255, 23);
+    private static readonly string[] SizeNames = ["XS", "S", "M", "L", "XL"];
+
+    public static Node Build(string name, float x, int skin, Action<int> clicked) =>
+        Kit.Card(name, x, 0, Width, Height).With(new SkinCell(skin), new Button(Width, Height) { Clicked = () => clicked(skin) }).With(
+            Kit.Image("select", "ui_card_gold", 0, 0, Width, Height),
+            Kit.Image("select_use", "ui_card_green", 0, 0, Width, Height)
+                .With(Kit.Icon("Check", "icon_check", 112, 76, 40, InUseColor)),
+            Kit.Well("Stand", -68, 34, 128, 120).With(
+                Kit.Icon("Ball", BallSkin.Picture(skin, 1), 0, 0, BallSize.OfSkin(skin).MarkerSize * 3)),
+            Kit.Text("Size", SizeNames[(skin - 1) / BallSkin.DesignCount], 12, 64, 72, Fonts.Heading, align: TextAlign.Left),
+            new Node("Strengths", 68, 0)
+            {
+                new Grid(32, 0),
+                Enumerable.Range(2, 4).Select(tier => Kit.Icon("Ball", BallSkin.Picture(skin, tier), 0, 0, 34)),
+            },
+            new Node("Labe_Background", 0, -64)
+            {
+                Kit.Image("Price", Tone.Blue.Picture, 0, 0, 264, 64).With(
+                    Kit.Icon("carat", "carat", -40, Controls.FaceY, 44),
+                    Kit.Text("Label", Numerals.Plain[ShopPanel.SkinPrice], 24, Controls.FaceY, 96, Tone.Blue.Font(32))),
+                Kit.Well("cover", 0, 2, 264, 60),
+                Kit.Text("Label", "", 0, 2, 240, Fonts.Outlined(28)),
+            });
+
+    public void Refresh()
+    {
+        var owned = World.Account.m_shop_millile[skin];
+        var inUse = World.Account.m_use_millile == skin;
+        var plate = Node["Labe_Background"];
+        Node["select"].Active = owned;
+        Node["select_use"].Active = inUse;
+        plate["cover"].Active = plate["Label"].Active = owned || inUse;
+        plate["Price"].Active = !plate["cover"].Active;
+        var status = plate.Get<Label>("Label");
+        (status.Key, status.Color) = inUse ? ("inuse", InUseColor) : ("possession", OwnedColor);
+    }
+
+    protected override void OnSwitchedOn() => Refresh();
+}
