@@ -1,5 +1,6 @@
 using Plinkora.Data;
 using Plinkora.Services;
+using Plinkora.UI;
 
 namespace Plinkora.App;
 
@@ -35,6 +36,7 @@ public static class StartUp
             return;
         var services = new Node("Services") { new AdMgr(), new AnalyticsMgr(), new GameServiceMgr(), new MapMgr() };
         world.Root.Add(services).KeepAcrossScenes();
+        world.Root.Add(new Node(nameof(BackButtonHandler)) { new BackButtonHandler() });
     }
 
     public static void RequestAds(World world)
