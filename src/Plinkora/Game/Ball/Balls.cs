@@ -65,8 +65,8 @@ public sealed class Balls
     }
 
     /// <summary>Where a muzzle's shot would first bounce as it is aimed now.</summary>
-    public AimLine? CastAim(int muzzle) =>
-        AimCast.CheckFireControl(character.World.Collisions, Muzzles[muzzle].WorldPosition, Muzzles.Direction(muzzle), Supply.Size);
+    public AimLine? CastAim(int muzzle) => AimCast.CheckFireControl(
+        character.World.Collisions, Muzzles[muzzle].WorldPosition, Muzzles.Direction(muzzle), Supply.Size);
 
     /// <summary>Counts a new turn, in which the board passed so many lines at once, or repeats one that was taken back.</summary>
     public void BeginTurn(int ballpass = 0)

@@ -63,14 +63,14 @@ public struct CombineCast
 
     public readonly Ruling Resolve(Vector2 direction, BallSize size)
     {
-        if (Count < 2)
+        if (Count < 2 || !First.IsOneCell || !Second.IsOneCell)
             return default;
         if (PairCode.CheckDistance(First, Second) is { } pair)
             return SeamRules.BallGroupCheck(pair, First, Second, direction, size);
         return Count == 3 ? CornerRules.BallGroupCheck(First, Second, middle, direction, size) : default;
     }
 
-    /// <summary>The bricks that a bounce damages, in order. The nearest brick of a step is hit even if a wall comes first.</summary>
+    /// <summary>The bricks that a bounce damages, in order. A step's nearest brick is hit even if a wall comes first.</summary>
     public readonly (Brick? Lead, Brick? Follower) BricksHit(in Ruling ruling, Brick? touched) => ruling switch
     {
         { IsMerged: true, hitorder: 0 } => (touched, null),

@@ -101,7 +101,7 @@ public static class CornerRules
         _ => 0,
     };
 
-    /// <summary>The faces with which the two ends border a pocket, and the triangle whose slope can stand in for either.</summary>
+    /// <summary>The faces with which the two ends border a pocket, and the triangle whose slope can replace either.</summary>
     private sealed record Pocket(
         Side FirstFace, Side SecondFace, int SlopeShape, Vector2 Slope, Quadrants Handles,
         SideTest WhenSecondSlopes, SideTest WhenFirstSlopes);

@@ -9,7 +9,7 @@ public static class Reflection
     public static Vector2 Off(Vector2 normal, Vector2 direction) =>
         Vector2.Normalize(CheckEdgeControl(normal, Vector2.Reflect(direction, normal), direction));
 
-    /// <summary>The edge guard: a reflection off a slope always turns to the side of the normal, and never runs too flat.</summary>
+    /// <summary>The edge guard: a reflection off a slope turns to the side of the normal, and none runs too flat.</summary>
     private static Vector2 CheckEdgeControl(Vector2 normal, Vector2 newDirection, Vector2 direction)
     {
         var isSlope = normal.X != 0 && normal.Y != 0;

@@ -68,7 +68,7 @@ public static class SeamRules
         return null;
     }
 
-    /// <summary>Exactly between a slope and a straight face the brick that the ball comes from leads, with six exceptions.</summary>
+    /// <summary>Right between a slope and a straight face, the brick the ball comes from leads, with six exceptions.</summary>
     private static Lead OnTheSeam(PairCode pair, Side face, float along) => (pair.Code, face) switch
     {
         (5 or 63, Side.Left) or (12 or 36 or 91, Side.Top) => Toward(along),

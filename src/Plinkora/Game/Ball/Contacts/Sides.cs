@@ -15,7 +15,7 @@ public static class Sides
             _ => Normals.normal_left,
         };
 
-        /// <summary>Whether a shape has a full face here. Triangles 1 to 4 fill a half each, clockwise from the lower left.</summary>
+        /// <summary>Whether a shape has a full face here. Triangles 1 to 4 go clockwise from the lower left half.</summary>
         public bool IsStraightOn(int shape) => side switch
         {
             Side.Top => shape is 0 or 2 or 3,

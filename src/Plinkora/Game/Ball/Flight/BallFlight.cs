@@ -33,6 +33,14 @@ public sealed class BallFlight(World world, BallSupply supply, BallHits ballHits
 
     private static bool IsDown(Ball ball) => ball.State == BallState.Moving && ball.Node.Y <= 0;
 
+    /// <summary>
+    /// A ball does not bounce again off what it has just left, nor off the seam to that brick's neighbour, as long as it
+    /// only grazes them. Beside a large or a sliding brick it can meet either head on.
+    /// </summary>
+    private static bool SlidesPast(Ball ball, in Contact touched) =>
+        -Vector2.Dot(ball.Direction, touched.info.Normal) * BALL_SPEED < Clearance
+        && (ball.lastcollider.CheckLastCollider(touched) || ball.lastcollider.CheckDistance(touched));
+
     /// <summary>Drops a ball straight down through everything, since it may be shut in.</summary>
     private static void HelpWanderingBall(Ball ball)
     {
@@ -89,8 +97,8 @@ public sealed class BallFlight(World world, BallSupply supply, BallHits ballHits
             }
 
             var touched = Contact.Of(hit);
-            if (ball.lastcollider.CheckLastCollider(touched) || ball.lastcollider.CheckDistance(touched))
-                return false;
+            if (SlidesPast(ball, touched))
+                continue;
             Bounce(ball, from, touched, contacts);
             return true;
         }
@@ -120,7 +128,8 @@ public sealed class BallFlight(World world, BallSupply supply, BallHits ballHits
         var ruling = contacts.Resolve(ball.Direction, supply.Size);
         var isWall = touched.brick is null;
         var centre = ruling.IsMerged ? contacts.First.info.Centroid : touched.info.Centroid;
-        var normal = !isWall && (ruling.hitorder == 2 || ruling.use_combine_case_three) ? ruling.newhitnormal : touched.info.Normal;
+        var isOverruled = !isWall && (ruling.hitorder == 2 || ruling.use_combine_case_three);
+        var normal = isOverruled ? ruling.newhitnormal : touched.info.Normal;
 
         ball.Node.WorldPosition = centre + normal * Clearance;
         if (IsDown(ball))
