@@ -4,6 +4,7 @@ using Plinkora.Tools;
 Command[] verbs =
 [
     AudioVerb.Create(),
+    FlightsVerb.Create(),
     ShotsCommand.Create(),
     TablesVerb.Create(),
 ];

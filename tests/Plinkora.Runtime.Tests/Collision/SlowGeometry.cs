@@ -2,7 +2,7 @@ using Point = System.Numerics.Complex;
 
 namespace Plinkora.Runtime.Tests;
 
-/// <summary>A reference that shares nothing with the casts: distances to segments in double precision, and plain searches.</summary>
+/// <summary>A reference that shares nothing with the casts: distances to segments in double precision, and a search.</summary>
 internal sealed class SlowGeometry(IEnumerable<Vector2> outline)
 {
     private readonly Point[] corners = [.. outline.Select(corner => new Point(corner.X, corner.Y))];
