@@ -5,6 +5,7 @@ Command[] verbs =
 [
     AudioVerb.Create(),
     FlightsVerb.Create(),
+    CrashVerb.Create(),
     ShotsCommand.Create(),
     TablesVerb.Create(),
 ];

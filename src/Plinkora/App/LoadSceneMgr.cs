@@ -1,4 +1,5 @@
 using Plinkora.Services;
+using Plinkora.UI;
 
 namespace Plinkora.App;
 
@@ -8,15 +9,18 @@ public sealed class LoadSceneMgr : Component
     private SceneRoute move_scene_type;
 
     public static void Register(ResourceStore resources) => resources.Register(Scenes.PathOf(SceneNames.AD), () =>
-        new Node("AD") { new LoadSceneMgr(), Sprite.Solid(720, 1280, Color.Hex(0x0B1130)) });
+        new Node("AD") { new LoadSceneMgr(), Sprite.Solid(720, 1280, Palette.Well) });
 
     protected override void OnFirstFrame()
     {
         move_scene_type = World.Account.Move_Scene_Type;
-        if (World.Account.GetAdState(move_scene_type))
-            World.AdMgr.ShowInterstitial_Ad(OnAdResult);
-        else
+        if (!World.Account.GetAdState(move_scene_type))
+        {
             LoadTarget();
+            return;
+        }
+        World.MapMgr.ChangeBackImg3(Node.Add(StreamBG.Build().With(new AlphaTween(0, 1) { RealTime = true })).Get<StreamBG>());
+        World.AdMgr.ShowInterstitial_Ad(OnAdResult);
     }
 
     private void OnAdResult(AdMgr.ADRewardType result)

@@ -1,4 +1,5 @@
 using Plinkora.Data;
+using Plinkora.UI;
 
 namespace Plinkora.App;
 
@@ -6,7 +7,6 @@ namespace Plinkora.App;
 public sealed class StartManager : Component
 {
     private readonly AlphaTween m_CI_ani = new(1, 0) { Duration = 0.4f, Ease = Ease.InOut, Enabled = false };
-    private bool scene_pass;
 
     public static void Register(ResourceStore resources) => resources.Register(Scenes.PathOf(SceneNames.Start), () =>
     {
@@ -14,9 +14,8 @@ public sealed class StartManager : Component
         return new Node("Start")
         {
             manager,
-            StreamBG.Build(),
-            new Node("Logo") { new Sprite("logo") },
-            new Node("Cover") { Sprite.Solid(720, 1280, Color.Hex(0x0B1130)), manager.m_CI_ani },
+            Splash.Build(),
+            new Node("Cover") { Sprite.Solid(720, 1280, Palette.Well), manager.m_CI_ani },
         };
     });
 
@@ -37,14 +36,21 @@ public sealed class StartManager : Component
         yield return Wait.Seconds(0.3f);
         m_CI_ani.Play(0, 1);
         yield return Wait.Seconds(0.5f);
+        if (World.Account.IsOnPrivacy == 0)
+            Node.Add(ConsentScreen.Build(korean: World.Platform.Device.Locale.Country == "KR", OnConsent));
+        else
+            StartNext();
+    }
+
+    private void OnConsent()
+    {
+        World.Account.IsOnPrivacy = 1;
         StartNext();
+        World.AnalyticsMgr.AnalyticsLog("terms");
     }
 
     private void StartNext()
     {
-        if (scene_pass)
-            return;
-        scene_pass = true;
         StartUp.RequestAds(World);
         var account = World.Account;
         if (!account.m_firstAttendance)

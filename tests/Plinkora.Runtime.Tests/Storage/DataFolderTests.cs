@@ -1,0 +1,132 @@
+using System.Text;
+using CsCheck;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Plinkora.Runtime.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("plinkora-test-").FullName;
+
+    private string Progress => Path.Combine(folder, "progress.dat");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void EveryKindOfValueSurvivesARestartAndProtectedOnesAreNotInTheClear()
+    {
+        using (var data = Open())
+        {
+            data.PlainStore.Set("int", -7);
+            data.ProtectedStore.Set("long", long.MinValue);
+            data.ProtectedStore.Set("float", 1.5f);
+            data.ProtectedStore.Set("text", "a secret of the pilot");
+        }
+
+        using var again = Open();
+        var store = again.ProtectedStore;
+        Assert.Equal((-7, long.MinValue, 1.5f), (again.PlainStore.GetInt("int"), store.GetLong("long"), store.GetFloat("float")));
+        Assert.Equal(("a secret of the pilot", 4), (store.GetText("text"), store.GetInt("absent", 4)));
+        Assert.DoesNotContain("secret", File.ReadAllText(Progress, Encoding.Latin1));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstHasEnded()
+    {
+        using (Open())
+            Assert.Null(DataFolder.Open(folder, NullLogger.Instance));
+        Open().Dispose();
+    }
+
+    [Fact]
+    public void ADamagedStoreFallsBackToItsLastGoodVersionAndIsSetAside()
+    {
+        Store(1, 2);
+        var sound = File.ReadAllBytes(Progress);
+        var damages = Gen.OneOf(
+            Gen.Int[0, sound.Length - 1].Select(length => sound[..length]),
+            Gen.Int[0, sound.Length - 1].Select(at => sound.Select((b, i) => (byte)(i == at ? b ^ 1 : b)).ToArray()),
+            Gen.Byte.Array[1, 40].Select(padding => sound.Concat(padding).ToArray()));
+        var count = 0;
+
+        damages.Sample(
+            damaged =>
+            {
+                File.WriteAllBytes(Progress, damaged);
+                Assert.Equal(1, Stored());
+                Assert.Equal(damaged, File.ReadAllBytes($"{Progress}.damaged-{Numerals.Plain[++count]}"));
+            },
+            threads: 1);
+    }
+
+    [Fact]
+    public void ADamagedKeyFileCostsNothing()
+    {
+        Store(1);
+        File.WriteAllText(Path.Combine(folder, "progress.key"), "torn");
+
+        Assert.Equal(1, Stored());
+    }
+
+    // A folder in a file's place stops reads and writes even for a user who has every right.
+    [Theory]
+    [InlineData("progress.dat.bak.tmp")]
+    [InlineData("progress.dat.tmp")]
+    public void AWriteThatFailsAtAnyStepKeepsTheOldValue(string blocked)
+    {
+        Store(1);
+        Directory.CreateDirectory(Path.Combine(folder, blocked));
+        using (var data = Open())
+        {
+            Assert.Throws<IOException>(() => data.ProtectedStore.Commit("n", [9, 0, 0, 0]));
+            Assert.Equal(1, data.ProtectedStore.GetInt("n"));
+            data.ProtectedStore.Set("n", 2);
+            Assert.Equal(2, data.ProtectedStore.GetInt("n"));
+        }
+
+        Assert.Equal(1, Stored());
+    }
+
+    [Fact]
+    public void AStoreThatCannotBeReadIsNeverReplacedWithDefaults()
+    {
+        Store(1);
+        var key = Path.Combine(folder, "progress.key");
+        File.Move(key, key + ".away");
+        Directory.CreateDirectory(key);
+        using (var data = Open())
+        {
+            Directory.Delete(key);
+            File.Move(key + ".away", key);
+            data.ProtectedStore.Set("n", 0);
+        }
+
+        Assert.Equal(1, Stored());
+    }
+
+    [Fact]
+    public void ABoundedFileStaysBoundedUnderManyWriters()
+    {
+        var file = new BoundedFile(Path.Combine(folder, "events.txt"), limit: 100);
+        Parallel.For(0, 200, _ => Assert.True(file.Append("123456789")));
+
+        var lines = Directory.GetFiles(folder).SelectMany(File.ReadAllLines).ToList();
+        Assert.InRange(lines.Count, 10, 20);
+        Assert.All(lines, line => Assert.Equal("123456789", line));
+    }
+
+    private DataFolder Open() => DataFolder.Open(folder, NullLogger.Instance)!;
+
+    private void Store(params int[] values)
+    {
+        using var data = Open();
+        foreach (var value in values)
+            data.ProtectedStore.Set("n", value);
+    }
+
+    private int Stored()
+    {
+        using var data = Open();
+        return data.ProtectedStore.GetInt("n");
+    }
+}
