@@ -9,8 +9,10 @@ public static class Links
     /// <summary>Opens a page, or says in the message box that its address is unset or cannot be opened.</summary>
     public static void Open(World world, string address)
     {
-        if (!TryOpen(world, address))
-            MessageBox.Show(world, world.Texts[address.Length == 0 ? "link_unset" : "link_failed"], MessageBox.ButtonType.Ok, null);
+        if (TryOpen(world, address))
+            return;
+        var reason = world.Texts[address.Length == 0 ? "link_unset" : "link_failed"];
+        MessageBox.Show(world, reason, MessageBox.ButtonType.Ok, null);
     }
 
     /// <summary>False for an address of any other kind, or when no program takes it.</summary>
@@ -34,8 +36,8 @@ public static class Links
             return;
         }
         new Overlay().ShowWindow(
-            world, "Document", titleKey, 656, 800,
-            Kit.Well("Well", 0, -20, 576, 680),
-            Kit.Paragraph("Text", textKey, 0, -20, 520, 632));
+            world, "Document", titleKey, 656, 680,
+            Kit.Well("Well", 0, -20, 576, 560),
+            Kit.Paragraph("Text", textKey, 0, -20, 528, 520));
     }
 }

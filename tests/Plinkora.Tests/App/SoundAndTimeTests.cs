@@ -83,7 +83,8 @@ public class SoundAndTimeTests
         game.Account.Select_StageNum = 36;
         game.World.MapMgr.ChangeBackImg2(backdrop.Get<StreamBG>());
         game.Account._StreamBG_Accel = 100;
-        game.Stepped += () => Assert.All(backdrop.Children, layer => Assert.True(Math.Abs(layer.Y) + 640 < layer.Get<Sprite>().Height / 2));
+        game.Stepped += () =>
+            Assert.All(backdrop.Children, layer => Assert.True(Math.Abs(layer.Y) + 640 < layer.Get<Sprite>().Height / 2));
 
         game.RunFor(10);
         Assert.Equal("ingamebg_18_near", backdrop.Get<Sprite>("near").PictureName);

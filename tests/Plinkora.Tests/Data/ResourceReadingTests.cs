@@ -61,8 +61,9 @@ public class ResourceReadingTests
     public void TheFirstOfTwoRowsWinsAndRowsBeforeTheDamageStay()
     {
         byte[] bytes = [3, 0, 0, 0, 5, 0, 0, 0, .. new byte[14], 5, 0, 0, 0, 1, (byte)'x', .. new byte[13], 6, 0];
+        var strings = WorldWith("Table/String", bytes).StringManager;
 
-        Assert.Equal("[ffff00]Empty String (Ranking)[-]", WorldWith("Table/String", bytes).StringManager.GetString(StringIndex.Ranking));
+        Assert.Equal("[ffff00]Empty String (Ranking)[-]", strings.GetString(StringIndex.Ranking));
         Assert.Collection(
             log.Messages,
             message => Assert.Equal("StringIndex Ranking already exists.", message),

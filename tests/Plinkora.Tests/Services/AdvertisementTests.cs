@@ -23,7 +23,10 @@ public class AdvertisementTests
             other.RunFor(0.15f);
 
             bool[] flags =
-                [a.m_videoview_title, a.m_videoview_clear, a.m_videoview_result, a.m_videoview_game, a.m_videoview_attendance, a.m_videoview_rewardobj];
+            [
+                a.m_videoview_title, a.m_videoview_clear, a.m_videoview_result,
+                a.m_videoview_game, a.m_videoview_attendance, a.m_videoview_rewardobj,
+            ];
             Assert.Equal(Enum.GetValues<RewardSpot>().Select(each => each == spot), flags);
             Assert.True(a.m_videoview_load && other.World.AdMgr.CheckRewardAD());
         }

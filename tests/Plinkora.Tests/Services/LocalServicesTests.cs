@@ -52,11 +52,11 @@ public class LocalServicesTests
     [InlineData("--help", false)]
     public void OnlyWebAndMailAddressesAreOpenedAndOthersBringTheMessageBox(string address, bool opens)
     {
-        var lobby = GameDriver.StartIn(SceneNames.AD);
-        Links.Open(lobby.World, address);
+        var other = GameDriver.StartIn(SceneNames.AD);
+        Links.Open(other.World, address);
 
-        Assert.Equal(opens ? [address] : [], lobby.Machine.OpenedLinks);
-        Assert.Equal(!opens, lobby.World.TimeManager.IsPaused());
+        Assert.Equal(opens ? [address] : [], other.Machine.OpenedLinks);
+        Assert.Equal(!opens, other.World.TimeManager.IsPaused());
     }
 
     [Fact]

@@ -9,8 +9,9 @@ public static class CrashVerb
         var kills = new Option<int>("--kills") { Description = "How many processes to kill.", DefaultValueFactory = _ => 1000 };
         var saveIn = new Option<string>(SavingLoop.Option) { Hidden = true };
         var command = new Command("crash", "Kills a saving process at random moments and checks its progress.") { kills, saveIn };
-        command.SetAction(arguments =>
-            arguments.GetValue(saveIn) is { } folder ? SavingLoop.Run(folder) : Report(CrashTrial.Run(arguments.GetValue(kills))));
+        command.SetAction(arguments => arguments.GetValue(saveIn) is { } folder
+            ? SavingLoop.Run(folder)
+            : Report(CrashTrial.Run(arguments.GetValue(kills))));
         return command;
     }
 

@@ -8,5 +8,6 @@ public static class ShotList
         .. PanelShots.All,
         .. EditorShots.All,
         .. BoardShots.All,
+        .. ServiceShots.All,
     ];
 }

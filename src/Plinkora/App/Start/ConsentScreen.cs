@@ -21,10 +21,14 @@ internal sealed class ConsentScreen(Action accepted) : Component
             Splash.Logo(392),
             Kit.Window("consent_title", 656, 640, -192).With(
                 Kit.Paragraph("Text", "consent_text", 0, 184, 560, 96),
-                Row("terms_default", "terms_title", 60, screen.OnTermsDefault, () => Links.OpenTerms(screen.World, korean)),
-                Row("privacy_default", "privacy_title", -68, screen.OnPrivacyDefault, () => Links.OpenPolicy(screen.World, korean)),
+                Row("terms_default", "terms_title", 60, screen.OnTermsDefault, ReadTerms),
+                Row("privacy_default", "privacy_title", -68, screen.OnPrivacyDefault, ReadPolicy),
                 Controls.Button("OK", "consent_ok", 0, -224, 320, screen.OnPrivacyOK, Tone.Gold)),
         };
+
+        void ReadTerms() => Links.OpenTerms(screen.World, korean);
+
+        void ReadPolicy() => Links.OpenPolicy(screen.World, korean);
     }
 
     protected override void OnCreated() => ShowTicks();

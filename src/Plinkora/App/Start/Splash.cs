@@ -13,8 +13,7 @@ internal static class Splash
             Track.Scale("Logo", (0.1f, 0.6f), (0.6f, 1, Ease.OutBack)),
             Track.Alpha("Logo", (0.1f, 0), (0.35f, 1)),
             Track.Y("Airplane", (0.1f, -820), (1, -170, Ease.Out), (1.7f, -150, Ease.InOut), (2.4f, 60, Ease.In)),
-            .. Enumerable.Range(1, Bricks).Select(tier =>
-                Track.Scale($"Bricks/{Numerals.Plain[tier]}", (0.3f + tier * 0.15f, 0), (0.55f + tier * 0.15f, 1, Ease.OutBack))),
+            .. Enumerable.Range(1, Bricks).Select(PopIn),
         ]);
 
     public static Node Build() => new("Splash")
@@ -36,4 +35,7 @@ internal static class Splash
         Kit.Rays("Rays", 0, 0, 860, Palette.Accent),
         new Node("Picture") { new Sprite("logo") },
     };
+
+    private static Track PopIn(int tier) =>
+        Track.Scale($"Bricks/{Numerals.Plain[tier]}", (0.3f + tier * 0.15f, 0), (0.55f + tier * 0.15f, 1, Ease.OutBack));
 }

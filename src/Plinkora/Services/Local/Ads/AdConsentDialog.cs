@@ -10,12 +10,12 @@ internal static class AdConsentDialog
     public static void Show(World world, Action<AdConsentState> chosen)
     {
         var overlay = new Overlay { NeedsAnswer = true, Delay = SplashSeconds };
-        overlay.Show(world, "AdConsent", Kit.Backdrop(), Kit.Window("ads_title", 624, 800).With(
-            Kit.Rays("Rays", 0, 230, 280, Palette.Carat),
-            Kit.Icon("Icon", "reward_video", 0, 230, 144),
-            Kit.Paragraph("Text", "ads_consent", 0, 10, 544, 270),
-            Controls.Button("Accept", "ads_accept", 0, -200, 528, () => Choose(AdConsentState.Personalised), Tone.Gold),
-            Controls.Button("Decline", "ads_decline", 0, -312, 528, () => Choose(AdConsentState.NonPersonalised))));
+        overlay.Show(world, "AdConsent", Kit.Backdrop(), Kit.Window("ads_title", 656, 720, -160).With(
+            Kit.Rays("Rays", 0, 212, 260, Palette.Carat),
+            Kit.Icon("Icon", "reward_video", 0, 212, 136),
+            Kit.Paragraph("Text", "ads_consent", 0, 16, 576, 232),
+            Controls.Button("Accept", "ads_accept", 0, -164, 528, () => Choose(AdConsentState.Personalised), Tone.Gold),
+            Controls.Button("Decline", "ads_decline", 0, -272, 528, () => Choose(AdConsentState.NonPersonalised))));
 
         void Choose(AdConsentState choice)
         {

@@ -8,7 +8,7 @@ internal static class VideoFilm
     private const int Bricks = 7;
     private const float Pitch = 76;
     private const float BrickY = 136;
-    private const float AirplaneY = -128;
+    private const float AirplaneY = -96;
 
     // In seconds.
     private const float ShotInterval = 0.62f;
