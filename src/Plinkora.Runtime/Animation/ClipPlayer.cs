@@ -6,6 +6,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     private readonly Node[]?[] targets = new Node[clips.Length][];
     private int current = -1;
     private float time;
+    private bool backward;
 
     public IReadOnlyList<Clip> Clips => clips;
 
@@ -22,8 +23,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     public bool IsPlaying(string name) => Playing?.Name == name;
 
-    /// <summary>Starts a clip from its beginning and shows its first pose at once.</summary>
-    public void Play(string name)
+    /// <summary>Starts a clip from its beginning, or backward from its end, and shows that pose at once.</summary>
+    public void Play(string name, bool backward = false)
     {
         var index = clips.Length - 1;
         while (index >= 0 && clips[index].Name != name)
@@ -32,6 +33,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             throw new KeyNotFoundException($"No clip \"{name}\" on \"{Node.Path}\".");
         current = index;
         time = 0;
+        this.backward = backward;
         NeedsFrames = true;
         Enabled = true;
         Show();
@@ -84,7 +86,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         var tracks = clips[current].Tracks;
         var nodes = targets[current] ??= FindTargets(tracks);
         for (var i = 0; i < nodes.Length; i++)
-            tracks[i].Show(nodes[i], time);
+            tracks[i].Show(nodes[i], backward ? clips[current].Length - time : time);
     }
 
     private Node[] FindTargets(IReadOnlyList<Track> tracks) =>

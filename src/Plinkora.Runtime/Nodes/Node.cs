@@ -135,6 +135,11 @@ public sealed class Node(string name, float x = 0, float y = 0, float z = 0, boo
         Add(child);
     }
 
+    /// <summary>Adds a new copy of a registered template.</summary>
+    public Node AddCopyOf(string templatePath) =>
+        Add(World.Resources.FindTemplate(templatePath)?.Build()
+            ?? throw new KeyNotFoundException($"No template \"{templatePath}\"."));
+
     public void Add(IEnumerable<Node> nodes)
     {
         foreach (var node in nodes)

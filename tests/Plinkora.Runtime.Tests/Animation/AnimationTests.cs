@@ -45,6 +45,18 @@ public sealed class AnimationTests
     }
 
     [Fact]
+    public void AClipPlayedBackwardRunsFromItsLastPoseToItsFirst()
+    {
+        var node = host.World.Root.Add(new Node("node") { new ClipPlayer(new Clip("slide", Track.X("", (0, 10), (1, 30)))) });
+        node.Get<ClipPlayer>().Play("slide", backward: true);
+        host.RunFor(0.25f);
+        Assert.Equal(25, node.X, 0.01f);
+
+        host.RunFor(1);
+        Assert.Equal(10, node.X);
+    }
+
+    [Fact]
     public void SmoothDampArrivesWithoutOvershooting()
     {
         var (position, velocity) = (Vector2.Zero, Vector2.Zero);

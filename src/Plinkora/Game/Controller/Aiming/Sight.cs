@@ -1,0 +1,54 @@
+namespace Plinkora.Gameplay;
+
+/// <summary>A muzzle's sight: a dotted line to a ghost ball at the first contact, and a fainter one along the bounce.</summary>
+public sealed class Sight(Node node)
+{
+    /// <summary>The lines' sprite units in a world unit.</summary>
+    public const float muzzleDotScaleFactor = 2150;
+
+    private const int muzzleDotSprite_width = 12;
+    private const int muzzleDotSprite_2_maxdis = 3485;
+
+    private readonly Sprite muzzleDotSprite = node.Get<Sprite>("Dot");
+    private readonly Sprite muzzleDot2Sprite = node.Get<Sprite>("Dot2");
+    private readonly Sprite muzzleBallSprite = node.Get<Sprite>("Ball");
+
+    public static Node BuildMuzzle(string name) => new(name)
+    {
+        DottedLine("Dot", 20, Color.White),
+        DottedLine("Dot2", 0, Color.White.Faded(0.45f)),
+        new Node("Ball") { new Sprite("ball_1") { Alpha = 0.8f } },
+    };
+
+    /// <summary>A line that grows upward from its node; its sprite's height is in sprite units.</summary>
+    public static Node DottedLine(string name, float y, Color color)
+    {
+        const float Stretch = muzzleDotScaleFactor / Units.ScreenPerWorld;
+        return new Node(name, 0, y)
+        {
+            new Sprite("aim_line", muzzleDotSprite_width, 0)
+            {
+                Color = color,
+                Pivot = Pivots.Bottom,
+                Tile = new Vector2(muzzleDotSprite_width, 22 * Stretch),
+            },
+        }.Scaled(10f / muzzleDotSprite_width, 1 / Stretch);
+    }
+
+    public void ShowBall(string picture, float size) =>
+        (muzzleBallSprite.PictureName, muzzleBallSprite.Size) = (picture, new Vector2(size));
+
+    public void Show(AimLine line)
+    {
+        var (dot, dot2) = (muzzleDotSprite.Node, muzzleDot2Sprite.Node);
+        muzzleBallSprite.Node.WorldPosition = dot2.WorldPosition = line.Ghost;
+        muzzleBallSprite.Node.WorldRotation = 0;
+
+        var toGhost = line.Ghost - dot.WorldPosition;
+        var isAhead = Vector2.Dot(line.Ghost - node.WorldPosition, toGhost) > 0;
+        muzzleDotSprite.Height = isAhead ? (int)(toGhost.Length() * muzzleDotScaleFactor) : 0;
+
+        dot2.WorldRotation = Motion.Angle(line.Bounce);
+        muzzleDot2Sprite.Height = Math.Min((int)(line.BounceLength * muzzleDotScaleFactor), muzzleDotSprite_2_maxdis);
+    }
+}

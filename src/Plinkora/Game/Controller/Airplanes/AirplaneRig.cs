@@ -1,0 +1,99 @@
+using Plinkora.App;
+
+namespace Plinkora.Gameplay;
+
+/// <summary>Carries the airplane: the aiming pivot that turns and slides it, the holder that flies it in, and its model.</summary>
+public sealed class AirplaneRig : Component
+{
+    // Degrees a second.
+    private const float TurnSpeed = 300;
+    private const float TakeOffDistance = 2500;
+
+    private static readonly Clip Entry = new(
+        "airplane_start", Track.Y("", (0, -200), (0.45f, 330, Ease.Out), (0.9f, AirplaneTemplates.HolderY, Ease.InOut)));
+
+    private Sequence? turning;
+    private Sequence? moving;
+
+    private AirplaneRig() => _airplaneAngle.Add(_airplane);
+
+    /// <summary>The aiming pivot, at the launch point.</summary>
+    public Node _airplaneAngle { get; } = new("airplaneangle");
+
+    /// <summary>The model's holder.</summary>
+    public Node _airplane { get; } = new("airplane", 0, AirplaneTemplates.HolderY) { new ClipPlayer(Entry) };
+
+    /// <summary>None until the start sequence has chosen the airplane.</summary>
+    public AirPlane? Model { get; private set; }
+
+    public static Node Build(float y)
+    {
+        var rig = new AirplaneRig();
+        return new Node("airplane", 0, y) { rig, new Node("airplaneobj") { rig._airplaneAngle, BallCountBadge.Build() } };
+    }
+
+    /// <summary>Replaces the model.</summary>
+    public void ChangeStartAirplane(AirplaneSpec selectplane)
+    {
+        Release();
+        Model = World.GameUnitFactory.CreateVisualEffect_Airplane(selectplane, _airplane);
+    }
+
+    public void MoveOutOfView() => _airplane.Y -= 1000;
+
+    public void FlyIn() => _airplane.Get<ClipPlayer>().Play(Entry.Name);
+
+    public void Aim(float degrees)
+    {
+        turning?.Stop();
+        _airplaneAngle.Rotation = degrees;
+    }
+
+    /// <summary>Turns the pivot upright after a cancelled aim.</summary>
+    public void ProcessAirPlaneMove_ReSet() => turning = Run(TurnUpright());
+
+    /// <summary>Slides the pivot under the figure.</summary>
+    public void ProcessAirPlaneMove(Node character) =>
+        Move(Glide.To(_airplaneAngle, _airplaneAngle.ScreenPosition with { X = character.ScreenPosition.X }).Prepend(Wait.Frame));
+
+    /// <summary>Flies off the top of the screen.</summary>
+    public void TakeOff()
+    {
+        Model?.Initialize_boost2(calltype_: true);
+        Move(Climb());
+    }
+
+    public void Release()
+    {
+        Model?.Destroy();
+        Model = null;
+    }
+
+    private void Move(IEnumerable<Wait> steps)
+    {
+        moving?.Stop();
+        moving = Run(steps);
+    }
+
+    private IEnumerable<Wait> TurnUpright()
+    {
+        while (Motion.Turn(_airplaneAngle.Rotation, 0) is var gap && Math.Abs(gap) >= 0.1f)
+        {
+            yield return Wait.Frame;
+            _airplaneAngle.Rotation += Math.Clamp(gap, -TurnSpeed * World.Clock.Delta, TurnSpeed * World.Clock.Delta);
+        }
+
+        _airplaneAngle.Rotation = 0;
+    }
+
+    private IEnumerable<Wait> Climb()
+    {
+        var target = _airplaneAngle.Position + new Vector2(0, TakeOffDistance);
+        var velocity = Vector2.Zero;
+        while (Vector2.Distance(_airplaneAngle.Position, target) > 300)
+        {
+            yield return Wait.Frame;
+            _airplaneAngle.Position = Motion.SmoothDamp(_airplaneAngle.Position, target, ref velocity, 0.3f, World.Clock.Delta);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Plinkora.Gameplay;
+
+/// <summary>The smooth slide along the floor that the first landed ball and the airplane make.</summary>
+public static class Glide
+{
+    private const float SmoothingFrames = 10;
+    private const float SnapDistance = 0.001f * Units.ScreenPerWorld;
+
+    /// <summary>Takes its first step at once, and ends exactly on the screen point.</summary>
+    public static IEnumerable<Wait> To(Node node, Vector2 target)
+    {
+        var velocity = Vector2.Zero;
+        while (true)
+        {
+            var delta = node.World.Clock.Delta;
+            node.ScreenPosition = Motion.SmoothDamp(node.ScreenPosition, target, ref velocity, SmoothingFrames * delta, delta);
+            if (Vector2.Distance(node.ScreenPosition, target) <= SnapDistance)
+                break;
+            yield return Wait.Frame;
+        }
+
+        node.ScreenPosition = target;
+    }
+}

@@ -1,0 +1,80 @@
+using Plinkora.App;
+using Plinkora.Data;
+using Plinkora.UI;
+using static Plinkora.App.SoundManager;
+using static Plinkora.UI.MessageBox;
+
+namespace Plinkora.Gameplay;
+
+/// <summary>A brick has passed the dead line: the player pays for a continue, which clears three lines, or gives up.</summary>
+public sealed class GameOverState(Game game, Rewards rewards)
+{
+    private const string LineBlast = "Block_3bomb";
+
+    private readonly World world = game.World;
+    private readonly Board board = game.Board;
+    private int continue_count;
+
+    public static void Register(ResourceStore resources) => resources.Register(
+        $"{GameUnitFactory.EFFECT_PREFAB_PATH}/{LineBlast}", () => BlastTemplates.BuildBlast(LineBlast, upright: false));
+
+    public IEnumerable<Wait> ProcessGameOver()
+    {
+        yield return Wait.Frame;
+        board.Warning.RefreshWarning(false);
+        game.Hints.HideAirplaneHint();
+        game.Flags.ClearTurn();
+        game.Bar.Reset();
+        if (game._gamemode == GameMode.HundredBall)
+            game.Panels.OpenClear(rewards.Nothing(isclear: true, board.Score.currentscore));
+        else
+            game.Panels.OpenResult(continue_count, result => game.Run(ProcessGameOver2(result)));
+    }
+
+    private IEnumerable<Wait> ProcessGameOver2(ResultType gameResult)
+    {
+        yield return Wait.Seconds(0.8f);
+        if (gameResult is ResultType.Yes or ResultType.ADOk)
+        {
+            Continue();
+        }
+        else if (game._gamemode == GameMode.Classic)
+        {
+            game.Panels.OpenClear(rewards.RecordClassic(game.level + 1));
+        }
+        else
+        {
+            game.Panels.OpenClear(rewards.Nothing(isclear: false));
+            world.AnalyticsMgr.LogStage(game.current_stage, "fail");
+        }
+    }
+
+    private void Continue()
+    {
+        game.Panels.isgameResultPanelOn = false;
+        world.Account.MyJewel -= GameResultPanel.ContinuePrice(continue_count++);
+        SaveDataUtility.Save(world);
+
+        foreach (var line in board.Nodes.LastLines)
+        {
+            board.Blasts.ClearRow(line.WorldPosition.Y);
+            board.Effects.Play<Effect>(LineBlast, line.WorldPosition, pos_local: false, game._temppanel)?.Node.Z = -150;
+            world.SoundManager.PlayEffect(EffectType.sound_item_final_line);
+        }
+
+        board.Score.KeepTurnScore();
+        board.Colors.ChangeColorBlock(check_: true, onlystart_: false, imgchange: true);
+        if (game._gamemode == GameMode.Classic)
+        {
+            world.AnalyticsMgr.AnalyticsLog("classic_continue");
+            game.IncreaseLevel();
+        }
+        else
+        {
+            world.AnalyticsMgr.LogStage(game.current_stage, "continue");
+        }
+
+        game.CountBalls();
+        game.OpenTurn();
+    }
+}

@@ -1,0 +1,141 @@
+using Plinkora.App;
+using Plinkora.UI;
+using static Plinkora.App.SoundManager;
+using static Plinkora.UI.MessageBox;
+
+namespace Plinkora.Gameplay;
+
+/// <summary>Opens the panels of the game screen, and acts on what they report.</summary>
+public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut waysOut)
+{
+    private const int CaratsTab = 1;
+    private const int SkinsTab = 3;
+
+    private readonly World world = game.World;
+    private GameHelpPanel? gameHelpPanel;
+    private ShopPanel? shopPanel;
+    private bool isgamehelpPanelOn;
+    private bool shopopen;
+
+    /// <summary>From the offer of a continue until it has been taken.</summary>
+    public bool isgameResultPanelOn { get; set; }
+
+    public bool isgameClearPanelOn { get; private set; }
+
+    private bool CanPause => !(world.TimeManager.IsPaused() || isgameClearPanelOn || isgameResultPanelOn || shopopen);
+
+    private bool IsBetweenVolleys =>
+        !game.Blocker.IsShown && game.Balls.Volley.GameFireState == GameFireType.None && game.state != Game.State.Waiting;
+
+    /// <summary>Opens or closes the pause panel, unless another panel has taken this press of the back key.</summary>
+    public void OnBackKey()
+    {
+        if (gamePausePanel.IsOnTop)
+            gamePausePanel.Close();
+        else if (CanPause && !isgamehelpPanelOn)
+            OpenPause();
+        else
+            return;
+        world.Input.TakeBack();
+        PlayClick();
+    }
+
+    public void OnBackground()
+    {
+        if (CanPause && !game.Flags.isadplayend)
+            OpenPause();
+    }
+
+    public void OnClickPause()
+    {
+        if (game.Blocker.IsShown)
+            return;
+        OpenPause();
+        PlayClick();
+    }
+
+    public void OnClickHelp()
+    {
+        if (!IsBetweenVolleys || world.Reopen(ref gameHelpPanel, GameHelpPanel.Template) is not { } help)
+            return;
+        isgamehelpPanelOn = true;
+        help.SetCallback(OnHelpResult);
+        PlayClick();
+    }
+
+    public void OnClickShop()
+    {
+        PlayClick();
+        OpenShop(SkinsTab);
+    }
+
+    public void OnClickShop2()
+    {
+        PlayClick();
+        OnClickShop_inner();
+    }
+
+    /// <summary>For a player who is short of carats.</summary>
+    public void OnClickShop_inner() => OpenShop(CaratsTab);
+
+    public void OpenResult(int continue_count, Action<ResultType> onGameOverResult)
+    {
+        isgameResultPanelOn = true;
+        var panel = PanelUtility.CreatePanel<GameResultPanel>(world, GameResultPanel.Template);
+        panel?.Open(continue_count, true);
+        panel?.SetCallback(onGameOverResult);
+    }
+
+    public void OpenClear(Outcome outcome)
+    {
+        isgameClearPanelOn = true;
+        var (isclear, beforecount, addstar, clearstar, clearscore) = outcome;
+        var panel = PanelUtility.CreatePanel<GameClearPanel>(world, GameClearPanel.Template);
+        panel?.Open(clearstar, addstar, isclear, game._gamemode, clearscore, game.current_stage, beforecount);
+        panel?.SetCallback(result => waysOut.OnClearResult(result, isclear));
+    }
+
+    public void ReportMissingMap() => Show(world, world.Texts["map_missing"], ButtonType.Ok, _ => waysOut.Abandon());
+
+    private void OpenPause()
+    {
+        gamePausePanel.Open();
+        gamePausePanel.SetCallback(OnPauseResult);
+    }
+
+    private void OpenShop(int tab)
+    {
+        if (!IsBetweenVolleys || world.Reopen(ref shopPanel, ShopPanel.Template) is not { } shop)
+            return;
+        shopopen = true;
+        shop.Open(tab);
+        shop.SetCallback(OnShopResult);
+    }
+
+    private void OnPauseResult(ResultType result)
+    {
+        switch (result)
+        {
+            case ResultType.StageHome:
+                waysOut.Click_Home();
+                break;
+            case ResultType.StageReStart:
+                waysOut.PauseClick_Restart();
+                break;
+            case ResultType.Yes:
+                game.SpeedUp.Renew();
+                world.SoundManager.ClearEffect();
+                break;
+        }
+    }
+
+    private void OnHelpResult(ResultType _) => isgamehelpPanelOn = false;
+
+    private void OnShopResult(ResultType _)
+    {
+        shopopen = false;
+        game.ChangeBallSize();
+    }
+
+    private void PlayClick() => world.SoundManager.PlayEffect(EffectType.sound_btn_nomal);
+}

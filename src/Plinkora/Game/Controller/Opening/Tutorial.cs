@@ -1,0 +1,67 @@
+using Plinkora.UI;
+
+namespace Plinkora.Gameplay;
+
+/// <summary>Teaches the first shot of the first stages: a finger shows how to aim, and a guide line shows where.</summary>
+/// <param name="target">The screen point to aim at; null in a game without a tutorial.</param>
+public sealed class Tutorial(BoardNodes nodes, Vector2? target)
+{
+    private const string FingerTemplate = "Prefab/Effect/tutorial_finger";
+    private const string TargetTemplate = "Prefab/Effect/fx_target";
+    private const string LineTemplate = "Prefab/Effect/fx_target_line";
+
+    // The finger comes down, drags to the right and back, and lifts.
+    private static readonly Clip Drag = new(
+        "tutorial_finger",
+        Track.Alpha("hand", (0, 0), (0.25f, 1), (2.3f, 1), (2.6f, 0), (2.9f, 0)),
+        Track.Scale("hand/img", (0, 1.25f), (0.4f, 1, Ease.Out), (2.2f, 1), (2.5f, 1.25f, Ease.Out)),
+        Track.Alpha("hand/touch", (0.3f, 0), (0.45f, 0.9f), (2.2f, 0.9f), (2.3f, 0)),
+        Track.X("hand", (0.5f, 0), (1.4f, 254, Ease.InOut), (2.1f, 127, Ease.InOut)))
+    { Loops = true };
+
+    private readonly Node _tutorialguide_obj = nodes.board["TutorialGuide"];
+    private Node? tutorial_finger;
+
+    public static void Register(ResourceStore resources)
+    {
+        resources.Register(FingerTemplate, () => new Node("tutorial_finger")
+        {
+            new ClipPlayer(Drag) { AutoPlay = true },
+            HintFinger.Hand(),
+        });
+        resources.Register(TargetTemplate, () => new Node("fx_target")
+        {
+            new Sprite("tutorial_target", 72, 72),
+            new ScaleTween(0.85f, 1.1f) { Duration = 0.5f, Style = TweenStyle.PingPong, Ease = Ease.InOut },
+        });
+        resources.Register(LineTemplate, () => Sight.DottedLine("fx_target_line", 20, Palette.Gold));
+    }
+
+    public static Node BuildGuide() => new("TutorialGuide") { new AlphaTween(0, 1) { Enabled = false }, new Node("TargetLine") };
+
+    public void Start()
+    {
+        if (target is not { } point)
+            return;
+        tutorial_finger = nodes.board.AddCopyOf(FingerTemplate);
+        tutorial_finger.Position = new Vector2(-127, nodes.ballContainer.Y + 204);
+        StartTutorialGuide(point);
+    }
+
+    public void HideFinger() => tutorial_finger?.Active = false;
+
+    /// <summary>Hides the guide for the rest of the play.</summary>
+    public void StopTutorialGuide() => _tutorialguide_obj.Active = false;
+
+    private void StartTutorialGuide(Vector2 point)
+    {
+        _tutorialguide_obj.AddCopyOf(TargetTemplate).ScreenPosition = point;
+
+        var origin = _tutorialguide_obj["TargetLine"];
+        origin.Y = nodes.ballContainer.Y;
+        var toTarget = (point - origin.ScreenPosition) / Units.ScreenPerWorld;
+        origin.AddCopyOf(LineTemplate).Get<Sprite>().Height = (int)(toTarget.Length() * Sight.muzzleDotScaleFactor) - 65;
+        origin.Rotation = Motion.Angle(toTarget);
+        _tutorialguide_obj.Get<AlphaTween>().PlayForward();
+    }
+}

@@ -1,0 +1,65 @@
+using Plinkora.UI;
+
+namespace Plinkora.Gameplay;
+
+/// <summary>The ball count, shown beside the launch point.</summary>
+public sealed class BallCountBadge(Node ballCountObj)
+{
+    private static readonly Numerals Counts = new("X");
+
+    private readonly Label ballCountText = ballCountObj.Get<Label>("Text_BallCount");
+    private readonly AlphaTween changeairplane_tweenalpha = ballCountObj.Get<AlphaTween>();
+
+    public Node Node => ballCountObj;
+
+    public int Shown
+    {
+        get;
+        set
+        {
+            field = value;
+            ballCountText.Text = Counts[value];
+        }
+    }
+
+    public static Node Build() => new Node("BallCount", 20, 26)
+    {
+        new AlphaTween(0, 1) { Enabled = false },
+        Kit.Text("Text_BallCount", "", 55, 0, 104, Fonts.Strong),
+    }.Faded(0);
+
+    /// <summary>The numbers that the badge goes through, one a frame, on its way from one count to another.</summary>
+    public static IEnumerable<int> Steps(int lastballcount, int target)
+    {
+        var (before_ballcountspeed, lastballcountcheck) = (0f, 0);
+        do
+        {
+            var larger = Math.Max(lastballcount, target);
+            var ballcountspeed = larger == 0 ? 0 : (float)Math.Abs(target - lastballcount) / larger;
+
+            // A step too small to change the number would repeat for ever, so its third try goes all the way.
+            lastballcountcheck = ballcountspeed == before_ballcountspeed ? lastballcountcheck + 1 : 0;
+            if (ballcountspeed > 0.9f || lastballcountcheck >= 2)
+                ballcountspeed = 1;
+            before_ballcountspeed = ballcountspeed;
+            yield return lastballcount = (int)(lastballcount + (target - lastballcount) * ballcountspeed);
+        }
+        while (lastballcount != target);
+    }
+
+    public IEnumerable<Wait> CountTo(int target)
+    {
+        foreach (var count in Steps(Shown, target))
+        {
+            yield return Wait.Frame;
+            Shown = count;
+        }
+    }
+
+    /// <summary>Stands to the right of a point on the floor, or to its left near the right wall.</summary>
+    public void PlaceBeside(float x) => ballCountObj.X = x < 220 ? x + 20 : x - 130;
+
+    public void FadeIn() => changeairplane_tweenalpha.Play(ballCountObj.Alpha, 1);
+
+    public void FadeOut() => changeairplane_tweenalpha.Play(ballCountObj.Alpha, 0);
+}

@@ -1,0 +1,168 @@
+using Plinkora.UI;
+
+namespace Plinkora.Gameplay;
+
+/// <summary>
+/// The bar below the field. Group 1, with the power-ups, the aiming bar and the airplane change, shows between
+/// volleys; group 2, with recall, speed-up and undo, shows during one.
+/// </summary>
+public sealed class ButtonBar
+{
+    private const float ButtonsY = -580;
+    private const float ButtonSize = 96;
+
+    private static readonly Vector2 Flat = new(1, 0);
+
+    private readonly Node boardbarangle;
+    private readonly AlphaTween m_random_carateffect;
+    private bool ischangebtnplay_1to2;
+    private bool ischangebtnplay_2to1;
+
+    public ButtonBar(Node panel)
+    {
+        btngroup1 = panel["Btn1"];
+        btngroup2 = panel["Btn2"];
+        boardbarangle = btngroup1["BarBtn/BarAngle"];
+        m_itembtn_btn = btngroup1.Get<Button>("btn_item");
+        m_random_btn = btngroup1.Get<Button>("btn_random");
+        m_random_carateffect = btngroup1.Get<AlphaTween>("btn_random/img");
+        ballresetBtn = btngroup2.Get<Button>("BallReset");
+        ballaccelBtn = btngroup2.Get<Button>("Ball_2x");
+        ballreturnBtn = btngroup2.Get<Button>("BallReturn");
+    }
+
+    public Node btngroup1 { get; }
+
+    public Node btngroup2 { get; }
+
+    public Button m_itembtn_btn { get; }
+
+    public Button m_random_btn { get; }
+
+    public Button ballresetBtn { get; }
+
+    public Button ballaccelBtn { get; }
+
+    public Button ballreturnBtn { get; }
+
+    /// <summary>A power-up may be chosen: no aim is held and no swap has taken the choice away.</summary>
+    public bool ItemsEnabled { get; set; } = true;
+
+    public static Node Build() => new("BackgroundPanel")
+    {
+        new Node("plate", 0, -539.5f) { new Sprite("hud_bottom") },
+        Group("Btn1").With(
+            new Node("BarBtn", 0, -20)
+            {
+                new Sprite("hud_aim_bar"),
+                new Node("BarAngle") { new Sprite("hud_aim_knob") },
+            },
+            Lockable("btn_item", "icon_bolt", -296),
+            Lockable("btn_random", "icon_airplane", 296).With(Kit.Icon("carat", "carat", 32, 34, 40))),
+        Group("Btn2").Hidden().With(
+            InFlight("BallReset", "icon_recall", -176),
+            InFlight("Ball_2x", "icon_speed", 0).With(Kit.Image("cover", "hud_lit", 0, 0, 172, 116).Hidden()),
+            InFlight("BallReturn", "icon_undo", 176)),
+    };
+
+    /// <summary>Makes everything pressable again that the last turn has switched off.</summary>
+    public void Reset()
+    {
+        (ischangebtnplay_2to1, ItemsEnabled) = (false, true);
+        EnableFlightButtons(true);
+        LockItemButton(false);
+    }
+
+    /// <summary>Puts the aiming bar's handle at a screen x.</summary>
+    public void MoveHandle(float x) => boardbarangle.X = x;
+
+    public void EnableFlightButtons(bool enabled) => ballresetBtn.Enabled = ballaccelBtn.Enabled = ballreturnBtn.Enabled = enabled;
+
+    public void LockItemButton(bool locked) => Lock(m_itembtn_btn, locked);
+
+    public void LockAirplaneButton(bool locked)
+    {
+        Lock(m_random_btn, locked);
+        m_random_btn.Node["carat"].Active = !locked;
+    }
+
+    /// <summary>Suggests a change of airplane.</summary>
+    public void BlinkAirplaneButton(bool blinking)
+    {
+        m_random_carateffect.Enabled = blinking && !m_random_btn.Locked;
+        if (!m_random_carateffect.Enabled)
+            m_random_carateffect.Node.Alpha = 1;
+    }
+
+    /// <summary>Shows group 2 outside a volley.</summary>
+    public IEnumerable<Wait> ChangeBtnPlay1()
+    {
+        if (ischangebtnplay_1to2)
+            yield break;
+        (ischangebtnplay_1to2, ItemsEnabled) = (true, false);
+        foreach (var wait in Swap(btngroup1, btngroup2, 0.3f))
+            yield return wait;
+        ischangebtnplay_1to2 = false;
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Brings group 1 back when the balls are home.</summary>
+    public IEnumerable<Wait> ChangeBtnPlay2()
+    {
+        if (!ischangebtnplay_2to1)
+        {
+            ischangebtnplay_2to1 = true;
+            foreach (var wait in Swap(btngroup2, btngroup1, 0.3f))
+                yield return wait;
+            (ischangebtnplay_2to1, ItemsEnabled) = (false, true);
+        }
+
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Shows group 2 as a volley starts.</summary>
+    public IEnumerable<Wait> ProcessFire2()
+    {
+        EnableFlightButtons(false);
+        foreach (var wait in Swap(btngroup1, btngroup2, 0.205f))
+            yield return wait;
+        EnableFlightButtons(true);
+    }
+
+    public static void Squash(Node group) => Play(group, Vector2.One, Flat);
+
+    public static void Grow(Node group) => Play(group, Flat, Vector2.One);
+
+    private static IEnumerable<Wait> Swap(Node leaving, Node coming, float settleSeconds)
+    {
+        Squash(leaving);
+        yield return Wait.Seconds(0.2f);
+        (leaving.Active, coming.Active, coming.Scale) = (false, true, Flat);
+        yield return Wait.Seconds(0.01f);
+        Grow(coming);
+        yield return Wait.Seconds(settleSeconds);
+    }
+
+    private static void Play(Node group, Vector2 from, Vector2 to)
+    {
+        group.Get<ScaleTween>().Play(from, to);
+        group.Get<AlphaTween>().Play(from.Y, to.Y);
+    }
+
+    private static void Lock(Button button, bool locked) => button.Locked = button.Node["lock"].Active = locked;
+
+    private static Node Group(string name) => new(name, 0, ButtonsY)
+    {
+        new ScaleTween(1, 1) { Duration = 0.16f, Ease = Ease.InOut, Enabled = false },
+        new AlphaTween(1, 1) { Duration = 0.16f, Enabled = false },
+    };
+
+    private static Node Lockable(string name, string icon, float x) =>
+        Controls.Blank(name, x, 0, ButtonSize, ButtonSize, null).With(
+            Controls.Emblem(icon, 0, 60, Tone.Blue, "img")
+                .With(new AlphaTween(1, 0.25f) { Duration = 0.4f, Style = TweenStyle.PingPong, Enabled = false }),
+            Kit.Icon("lock", "icon_lock", 28, -24, 36).Hidden());
+
+    private static Node InFlight(string name, string icon, float x) =>
+        Controls.Blank(name, x, 0, 152, ButtonSize, null).With(Controls.Emblem(icon, 0, 56, Tone.Blue, "img"));
+}
