@@ -21,6 +21,7 @@ public static class GameContent
         BoardContent.Register(resources);
         Ball.Register(resources);
         Screens.Register(resources);
+        GameScene.Register(resources);
         LoadSceneMgr.Register(resources);
     }
 }
