@@ -1,4 +1,3 @@
-using System.Text;
 using Plinkora.Data;
 using Plinkora.Gameplay;
 
@@ -19,8 +18,7 @@ public sealed class BoardRig : Component
     /// <summary>Runs the first build, unless the mode is classic, which has no map.</summary>
     public BoardRig(IEnumerable<MapCell> map, GameMode mode = GameMode.Stage)
     {
-        var text = string.Join('\n', map.OrderBy(cell => cell.Line));
-        Game = GameDriver.StartIn(null, world => world.Resources.Supply($"map/{MapId}", Encoding.UTF8.GetBytes(text)));
+        Game = GameDriver.StartIn(null, world => world.Resources.SupplyMap(MapId, map));
         Game.Account.ReadFile(MapId);
         var scene = Game.World.Root.Add(new Node("Rig") { this, BoardTemplate.Build(), new Node("Effects") });
         Board = new Board(scene["Board"], scene["Effects"], scene["Board/BallContainer"], mode);

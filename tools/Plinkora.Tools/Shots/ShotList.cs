@@ -9,5 +9,6 @@ public static class ShotList
         .. EditorShots.All,
         .. BoardShots.All,
         .. ServiceShots.All,
+        .. GameShots.All,
     ];
 }

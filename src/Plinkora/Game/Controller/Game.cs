@@ -21,11 +21,12 @@ public sealed class Game : Component
         GameClear = 6,
     }
 
-    private const int HundredBallMaps = 10;
-
     private Sequence? stateSequence;
     private Dictionary<State, Func<IEnumerable<Wait>>> stateSteps = [];
     private Intro intro = null!;
+
+    public static IReadOnlyList<string> HundredBallMaps { get; } =
+        [.. Enumerable.Range(1, 10).Select(number => $"ball100_{Numerals.Plain[number]}")];
 
     public State state { get; private set; }
 
@@ -177,7 +178,7 @@ public sealed class Game : Component
             current_stage = account.Select_StageNum;
         MapName = _gamemode == GameMode.Stage
             ? Numerals.Plain[current_stage]
-            : $"ball100_{Numerals.Plain[World.PlayRandom.Next(1, HundredBallMaps + 1)]}";
+            : HundredBallMaps[World.PlayRandom.Next(HundredBallMaps.Count)];
         account.ReadFile(MapName);
     }
 

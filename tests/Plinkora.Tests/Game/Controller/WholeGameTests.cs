@@ -1,0 +1,134 @@
+using System.Security.Cryptography;
+using System.Text;
+using Plinkora.Gameplay;
+using static Plinkora.Gameplay.BrickType;
+
+namespace Plinkora.Tests;
+
+public sealed class WholeGameTests
+{
+    [Fact]
+    public void AWonStageIsRecordedAndLeadsToTheNext()
+    {
+        var driver = GameDriver.Play(GameMode.Stage, 7, TestMaps.Easy, world => world.Resources.SupplyMap("8", TestMaps.Doomed()));
+        (driver.Game.Board.Score.first_star, driver.Game.Board.Score.second_star) = (30, 60);
+
+        driver.PlayTurn(0);
+
+        var saved = driver.RestartIn(null).Account;
+        Assert.Equal((7, 2, 2), (saved.Last_ClearStageNum, saved.GetMapStarData(7)?.clearstar, saved.CurrentStarCount));
+        driver.Answer("Button_Next");
+        driver.RunUntilScene(SceneNames.AD);
+        driver.RunUntilScene(SceneNames.Game);
+        driver.RunToDecision();
+        Assert.Equal((8, 6), (driver.Game.current_stage, driver.Game.Board.Count.blockcount));
+        Assert.Equal(["stage007_sucsess", "stage008_start"], driver.Machine.Events.TakeLast(2));
+        Assert.Empty(driver.Missed);
+    }
+
+    [Fact]
+    public void EachContinueCostsMoreAndClearsThreeLinesAndGivingUpFailsTheStage()
+    {
+        var driver = GameDriver.Play(GameMode.Stage, 7, TestMaps.Doomed(8), world => world.Account.MyJewel = 600);
+        Assert.Equal(4, PlayToEndPanel(driver));
+
+        Continue(driver);
+        Assert.Equal((400, 5), (driver.RestartIn(null).Account.MyJewel, driver.Game.Board.Count.blockcount));
+        Assert.Equal(3, PlayToEndPanel(driver));
+        Continue(driver);
+        Assert.Equal((100, 2), (driver.Account.MyJewel, driver.Game.Board.Count.blockcount));
+
+        PlayToEndPanel(driver);
+        GiveUp(driver);
+        Assert.Equal((100, 0), (driver.Account.MyJewel, driver.Account.Last_ClearStageNum));
+        Assert.Null(driver.TryFind("Button_Next"));
+        driver.Answer("Button_Replay");
+        Assert.Equal(["stage007_continue", "stage007_continue", "stage007_fail", "stage007_retry_fail"], driver.Machine.Events.TakeLast(4));
+        Assert.True(driver.Account.m_gameplay_replay);
+    }
+
+    [Fact]
+    public void AContinueKeepsTheLastPickupsAndCanWinTheStage()
+    {
+        MapCell[] map = [.. TestMaps.Doomed(3), new(ItemPlus1, 8, 1)];
+        var driver = GameDriver.Play(GameMode.Stage, 1, map, world => world.Account.MyJewel = 200);
+        PlayToEndPanel(driver);
+
+        Continue(driver);
+
+        Assert.Equal((Game.State.GameClear, 61), (driver.Game.state, driver.Game.Balls.Supply.basicBallCount));
+        Assert.Equal((0, 1), (driver.Account.MyJewel, driver.Account.Last_ClearStageNum));
+    }
+
+    [Fact]
+    public void AClassicGameRisesALevelEachTurnAndPaysAStarForTen()
+    {
+        var driver = GameDriver.Play(GameMode.Classic, prepare: world => world.Account.MyJewel = 200);
+        var turns = PlayToEndPanel(driver);
+        Continue(driver);
+        turns += PlayToEndPanel(driver);
+        Assert.Equal($"LEVEL : {Numerals.Plain[turns + 1]}", driver.Find("Score/Label").Get<Label>().Text);
+
+        GiveUp(driver);
+
+        var saved = driver.RestartIn(null).Account;
+        Assert.InRange(turns + 1, 10, 19);
+        Assert.Equal((turns + 1, 1, 0), (saved.ClassicBestScore, saved.CurrentStarCount, saved.MyJewel));
+    }
+
+    [Fact]
+    public void AHundredBallGameIsOneVolley()
+    {
+        var driver = GameDriver.Play(GameMode.HundredBall, map: [.. TestMaps.Easy, .. TestMaps.Doomed()]);
+        Assert.Equal(100, driver.Game.Badge.Shown);
+
+        driver.PlayTurn(0);
+
+        Assert.Equal((Game.State.GameClear, 60), (driver.Game.state, driver.Account._100BallBestScore));
+    }
+
+    [Fact]
+    public void ASeededGameAlwaysPlaysTheSame()
+    {
+        BrickType[] kinds =
+        [
+            Normal, Triangle_RB, None, Normal, ItemPlus1, Triangle_LT, SurroundBomb, None, TurnChange, Normal, Spread,
+            Triangle_LB, None, HorizontalDamage, Normal, Triangle_RT, VerticalBomb,
+        ];
+        var map = Enumerable.Range(0, 9 * 16)
+            .Select(cell => new MapCell(kinds[cell * 7 % kinds.Length], cell % 9, 2 + cell / 9, Hp: 8 + cell / 3))
+            .Where(cell => cell.Type != None);
+        var driver = GameDriver.Play(GameMode.Stage, 30, map, machine: new FakeMachine { Seed = 2718 });
+        var (game, record) = (driver.Game, new List<int>());
+
+        for (var turn = 0; !driver.IsAtEndPanel; turn++)
+        {
+            driver.PlayTurn(turn * 47 % 140 - 70);
+            record.AddRange([game.Board.Score.currentscore, game.Badge.Shown, (int)MathF.Round(game.Character.Node.X)]);
+            foreach (var brick in game.Board.Bricks)
+                record.Add(brick.GetHP());
+        }
+
+        // Changes whenever the rules of play do. Looks, sounds and the pace between turns have no part in it.
+        Assert.InRange(record.Count, 200, 5000);
+        Assert.Equal("HASH", Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(' ', record))))[..16]);
+    }
+
+    private static int PlayToEndPanel(GameDriver driver)
+    {
+        var turns = 0;
+        for (; !driver.IsAtEndPanel; turns++)
+            driver.PlayTurn(0);
+        return turns;
+    }
+
+    private static void Continue(GameDriver driver) => AnswerOffer(driver, "Button_Continue");
+
+    private static void GiveUp(GameDriver driver) => AnswerOffer(driver, "Button_Close");
+
+    private static void AnswerOffer(GameDriver driver, string button)
+    {
+        driver.Answer(button);
+        driver.RunToDecision();
+    }
+}
