@@ -1,3 +1,4 @@
+using Plinkora.App;
 using Plinkora.Data;
 using Plinkora.Gameplay;
 using static Plinkora.Gameplay.BrickType;

@@ -92,7 +92,7 @@ public sealed class WholeGameTests
     {
         BrickType[] kinds =
         [
-            Normal, Triangle_RB, None, Normal, ItemPlus1, Triangle_LT, SurroundBomb, None, TurnChange, Normal, Spread,
+            Normal, Triangle_RB, None, Normal, ItemPlus1, Triangle_LT, SurroundBomb, None, TurnChange, Normal, BrickType.Spread,
             Triangle_LB, None, HorizontalDamage, Normal, Triangle_RT, VerticalBomb,
         ];
         var map = Enumerable.Range(0, 9 * 16)
