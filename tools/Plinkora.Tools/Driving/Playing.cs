@@ -82,7 +82,10 @@ public static class Playing
         public void Answer(string pathEnd)
         {
             driver.RunFor(0.4f);
-            driver.Click(pathEnd);
+            var button = driver.Find(pathEnd).Get<HitArea>();
+            if (driver.World.Input.AreaAt(button.Centre) is { } front && front != button)
+                throw new InvalidOperationException($"\"{front.Node}\" is in front of \"{pathEnd}\".");
+            driver.Click(button.Node);
         }
     }
 }

@@ -68,6 +68,7 @@ internal static class GameShots
     private static void SaveStage(Studio studio)
     {
         var driver = Play(studio, GameMode.Stage);
+        (driver.Game.Board.Score.first_star, driver.Game.Board.Score.second_star) = (400, 2000);
         driver.PlayTurn(24);
         driver.AimAt(-28);
         SaveAfter(0.1f, studio, driver, "aiming");
@@ -86,8 +87,8 @@ internal static class GameShots
 
     private static void SaveHundredBall(Studio studio)
     {
-        var driver = Play(studio, GameMode.HundredBall, strength: 9);
-        driver.Fire(-70);
+        var driver = Play(studio, GameMode.HundredBall, strength: 40);
+        driver.Fire(-82);
         driver.RunUntil(() => driver.Game.SpeedUp.IsIconShown || driver.Game.Balls.AreHome);
         SaveAfter(0.3f, studio, driver);
     }

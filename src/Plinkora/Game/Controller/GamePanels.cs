@@ -8,9 +8,6 @@ namespace Plinkora.Gameplay;
 /// <summary>Opens the panels of the game screen, and acts on what they report.</summary>
 public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut waysOut)
 {
-    private const int CaratsTab = 1;
-    private const int SkinsTab = 3;
-
     private readonly World world = game.World;
     private GameHelpPanel? gameHelpPanel;
     private ShopPanel? shopPanel;
@@ -66,7 +63,7 @@ public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut
     public void OnClickShop()
     {
         PlayClick();
-        OpenShop(SkinsTab);
+        OpenShop(ShopPanel.SkinTab);
     }
 
     public void OnClickShop2()
@@ -76,7 +73,7 @@ public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut
     }
 
     /// <summary>For a player who is short of carats.</summary>
-    public void OnClickShop_inner() => OpenShop(CaratsTab);
+    public void OnClickShop_inner() => OpenShop(ShopPanel.CaratTab);
 
     public void OpenResult(int continue_count, Action<ResultType> onGameOverResult)
     {

@@ -63,9 +63,10 @@ public sealed class TurnTests
         driver.AimAt(-45);
 
         var (launch, ghost) = (driver.Game.Character.Node.ScreenPosition, driver.Find("Muzzle/Ball").ScreenPosition);
+        var radius = driver.Game.Balls.Supply.Size.BALL_RADIUS * Units.ScreenPerWorld;
         var line = driver.Find("Muzzle/Dot");
         var lineEnd = Vector2.Transform(new Vector2(0, line.Get<Sprite>().Height), line.ToScreen);
-        Assert.InRange(Vector2.Distance(launch + new Vector2(340), ghost), 0, 0.5f);
+        Assert.InRange(Vector2.Distance(launch + new Vector2(351 - radius), ghost), 0, 0.5f);
         Assert.InRange(Vector2.Distance(lineEnd, ghost), 0, 0.5f);
         Assert.Equal(45, Motion.Turn(0, driver.Find("Muzzle/Dot2").WorldRotation), 0.01f);
     }
@@ -91,11 +92,11 @@ public sealed class TurnTests
     [Fact]
     public void ALinePassMultipliesOneVolley()
     {
-        var tower = Enumerable.Range(5, 8).Select(line => new MapCell(Normal, 0, line, Hp: 5000));
+        var tower = Enumerable.Range(4, 9).Select(line => new MapCell(Normal, 0, line, Hp: 5000));
         var driver = GameDriver.Play(GameMode.Stage, 1, [new(Normal, 4, 1, Hp: 1), .. tower]);
 
         driver.PlayTurn(0);
-        Assert.Equal("X252", Captions(driver)[^1]);
+        Assert.Equal("X210", Captions(driver)[^1]);
         driver.PlayTurn(0);
         Assert.Equal("X60", Captions(driver)[^1]);
     }

@@ -15,14 +15,16 @@ public sealed class WholeGameTests
 
         driver.PlayTurn(0);
 
+        Assert.Equal("stage007_sucsess", driver.Machine.Events.Last());
         var saved = driver.RestartIn(null).Account;
         Assert.Equal((7, 2, 2), (saved.Last_ClearStageNum, saved.GetMapStarData(7)?.clearstar, saved.CurrentStarCount));
+        driver.Account.m_adcount = 3;
         driver.Answer("Button_Next");
-        driver.RunUntilScene(SceneNames.AD);
+        driver.CloseInterstitial();
         driver.RunUntilScene(SceneNames.Game);
         driver.RunToDecision();
         Assert.Equal((8, 6), (driver.Game.current_stage, driver.Game.Board.Count.blockcount));
-        Assert.Equal(["stage007_sucsess", "stage008_start"], driver.Machine.Events.TakeLast(2));
+        Assert.Equal("stage008_start", driver.Machine.Events.Last());
         Assert.Empty(driver.Missed);
     }
 
@@ -43,7 +45,7 @@ public sealed class WholeGameTests
         Assert.Equal((100, 0), (driver.Account.MyJewel, driver.Account.Last_ClearStageNum));
         Assert.Null(driver.TryFind("Button_Next"));
         driver.Answer("Button_Replay");
-        Assert.Equal(["stage007_continue", "stage007_continue", "stage007_fail", "stage007_retry_fail"], driver.Machine.Events.TakeLast(4));
+        Assert.Equal(["stage007_continue", "stage007_fail", "stage007_retry_fail"], driver.Machine.Events.TakeLast(3));
         Assert.True(driver.Account.m_gameplay_replay);
     }
 
@@ -111,7 +113,7 @@ public sealed class WholeGameTests
 
         // Changes whenever the rules of play do. Looks, sounds and the pace between turns have no part in it.
         Assert.InRange(record.Count, 200, 5000);
-        Assert.Equal("HASH", Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(' ', record))))[..16]);
+        Assert.Equal("4C1CFB30143B39EA", Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(' ', record))))[..16]);
     }
 
     private static int PlayToEndPanel(GameDriver driver)

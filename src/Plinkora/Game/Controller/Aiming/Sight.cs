@@ -48,7 +48,10 @@ public sealed class Sight(Node node)
         var isAhead = Vector2.Dot(line.Ghost - node.WorldPosition, toGhost) > 0;
         muzzleDotSprite.Height = isAhead ? (int)(toGhost.Length() * muzzleDotScaleFactor) : 0;
 
+        // The bottom wall lies below the floor, where the bar begins.
+        var height = Math.Max(line.Ghost.Y - BoardTemplate.Field.Min.Y / Units.ScreenPerWorld, 0);
+        var length = line.Bounce.Y < 0 ? Math.Min(line.BounceLength, height / -line.Bounce.Y) : line.BounceLength;
         dot2.WorldRotation = Motion.Angle(line.Bounce);
-        muzzleDot2Sprite.Height = Math.Min((int)(line.BounceLength * muzzleDotScaleFactor), muzzleDotSprite_2_maxdis);
+        muzzleDot2Sprite.Height = Math.Min((int)(length * muzzleDotScaleFactor), muzzleDotSprite_2_maxdis);
     }
 }

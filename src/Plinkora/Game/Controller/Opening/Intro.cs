@@ -26,7 +26,7 @@ public sealed class Intro(Game game, Node m_screen)
         new Node("Sprite_Screen")
         {
             new AlphaTween(1, 0) { Duration = CoverFadeSeconds, Enabled = false },
-            new Sprite("ui_sky", 720, 1280),
+            new Sprite("ui_sky", 784, 1344),
             new Node("logo", 0, 80) { new Sprite("logo"), Kit.Pulse() },
         },
     };

@@ -70,7 +70,7 @@ public sealed class Hud
         {
             new Node("number", 0, 24) { Kit.Text("Label", "", 0, 0, 200, Fonts.Outlined(22), Palette.Quiet, TextAlign.Left) },
             Bar("Track", 0, -2, 660, 12, "hud_track"),
-            Bar("Gage", 0, -2, 0, 12, "hud_gauge_blue").With(Kit.Image("airplane", "airplane_1", 0, 0, 34, 28).Rotated(-90)),
+            Bar("Gage", 0, -2, 0, 12, "hud_gauge_blue").With(Kit.Image("airplane", "airplane_1", 0, 0, 41, 34).Rotated(-90)),
         },
         Controls.IconButton("Button_Pause", "icon_pause", -312, 424, pause, size: 72),
         Controls.IconButton("Button_Help", "icon_help", 232, 424, help, size: 72),
