@@ -7,8 +7,10 @@ namespace Plinkora.Tests;
 
 public sealed class WholeGameTests
 {
-    [Fact]
-    public void AWonStageIsRecordedAndLeadsToTheNext()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWonStageIsRecordedAndLeadsToTheNext(bool interstitialDue)
     {
         var driver = GameDriver.Play(GameMode.Stage, 7, TestMaps.Easy, world => world.Resources.SupplyMap("8", TestMaps.Doomed()));
         (driver.Game.Board.Score.first_star, driver.Game.Board.Score.second_star) = (30, 60);
@@ -18,9 +20,11 @@ public sealed class WholeGameTests
         Assert.Equal("stage007_sucsess", driver.Machine.Events.Last());
         var saved = driver.RestartIn(null).Account;
         Assert.Equal((7, 2, 2), (saved.Last_ClearStageNum, saved.GetMapStarData(7)?.clearstar, saved.CurrentStarCount));
-        driver.Account.m_adcount = 3;
+        driver.Account.m_adcount = interstitialDue ? 3 : 0;
         driver.Answer("Button_Next");
-        driver.CloseInterstitial();
+        driver.RunUntilScene(SceneNames.AD);
+        if (interstitialDue)
+            driver.CloseInterstitial();
         driver.RunUntilScene(SceneNames.Game);
         driver.RunToDecision();
         Assert.Equal((8, 6), (driver.Game.current_stage, driver.Game.Board.Count.blockcount));
