@@ -44,6 +44,8 @@ public sealed class NewMapTool
 
     private int? StageNumber => int.TryParse(fileName, CultureInfo.InvariantCulture, out var stage) ? stage : null;
 
+    public void OnChangeInput(string text) => fileName = text;
+
     /// <summary>Ends the current tool, then does what the button is for.</summary>
     public void onBtnEvent_Make(ToolbarButton button)
     {

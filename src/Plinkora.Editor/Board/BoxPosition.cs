@@ -8,10 +8,9 @@ public static class BoxPosition
     private const float LayoutPerWorld = 640;
     private const float WorldPitch = size_default / LayoutPerWorld;
 
-    private static readonly Vector2 FirstCell = new(22, -504);
     private static readonly Vector2 WorldOrigin = new(334, -388);
 
-    public static Vector2 Layout(CellAddress cell) => FirstCell + (size_default * new Vector2(cell.Column - 1, cell.Line - 1));
+    public static Vector2 Layout(CellAddress cell) => new(GetLocalY(cell.Column), GetLocalX(cell.Line));
 
     public static Vector2 World(CellAddress cell) => (Layout(cell) - WorldOrigin) / LayoutPerWorld;
 
@@ -23,4 +22,9 @@ public static class BoxPosition
 
         static int Number(float step) => float.IsFinite(step) ? (int)(MathF.Round(step) + 1) : 0;
     }
+
+    // X counts lines here and Y columns, as in a matrix.
+    private static float GetLocalX(int line) => size_default * (line - 1) - 504;
+
+    private static float GetLocalY(int column) => size_default * (column - 1) + 22;
 }

@@ -45,8 +45,11 @@ internal static class GeneratorButtons
         new(name, title, hint) { Caption = title, Run = run, Label = label };
 
     private static ToolbarButton FromRecord(
-        string name, string title, string hint, Action<StageBoard, MapXML_Schema, Random> run, ConsoleKey key = default) =>
-        Command(name, title, hint, editor => editor.WithRecord(stage => run(editor.Board, stage, editor.Random))) with { Key = key };
+        string name, string title, string hint, Action<StageBoard, MapXML_Schema, Random> run, ConsoleKey key = default)
+    {
+        var button = Command(name, title, hint, editor => editor.WithRecord(stage => run(editor.Board, stage, editor.Random)));
+        return button with { Key = key };
+    }
 
     private static ToolbarButton Layout(string name, string title, string hint, Action<LayoutGenerator> run) =>
         FromRecord(name, title, hint, (board, stage, random) => run(new LayoutGenerator(board, stage, random)));

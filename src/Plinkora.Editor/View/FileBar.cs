@@ -11,7 +11,7 @@ internal sealed class FileBar(NewMapTool editor, TextInput m_inputfield) : Compo
     public static Node Build(NewMapTool editor, float width)
     {
         var (left, right) = (-width / 2, width / 2);
-        var input = new TextInput(InputWidth, Height) { MaxLength = 16, Changed = text => editor.fileName = text };
+        var input = new TextInput(InputWidth, Height) { MaxLength = 16, Changed = editor.OnChangeInput };
         return new Node("FileBar", 0, EditorScene.BarY)
         {
             new FileBar(editor, input),
