@@ -8,9 +8,6 @@ public sealed class Blasts(World world, Vector2 brickPosition, TurnEffects effec
     /// <summary>Too little to pass a closed gate.</summary>
     private const int SurroundAttack = 999;
 
-    /// <summary>A surround bomb has gone off.</summary>
-    public event Action? Exploded;
-
     /// <summary>Applies a dying bomb's range. A bomb within it goes off in turn, before this one's range is finished.</summary>
     public void OnBrickDestroyRange(Brick d_brick)
     {
@@ -31,7 +28,6 @@ public sealed class Blasts(World world, Vector2 brickPosition, TurnEffects effec
         if (type is BrickType.SurroundBomb)
         {
             Strike(world.Collisions.OverlapCircle(at, Pitch), SurroundAttack);
-            Exploded?.Invoke();
             effects.PlaySurroundBlast(at);
         }
     }
