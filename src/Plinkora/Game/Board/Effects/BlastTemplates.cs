@@ -89,7 +89,7 @@ public static class BlastTemplates
     });
 
     public static Node BuildBeam(string name, bool upright) => AlongLine(name, upright, Zap, (line, length) =>
-        line.With(Glows.Light("fx_beam", length, 48, Fire.Faded(0.55f)), Glows.Light("fx_beam", length, 14, Gold)));
+        line.With(Glows.Light("fx_beam", length, 110, Fire.Faded(0.6f)), Glows.Light("fx_beam", length, 30, Gold)));
 
     /// <summary>An effect with a node "Line" whose x axis runs from wall to wall, or from floor to ceiling.</summary>
     private static Node AlongLine(string name, bool upright, Clip clip, Action<Node, float> dress)

@@ -12,20 +12,18 @@ public static class HitTemplates
     private static readonly ParticleStyle Glint = new("fx_flare", 1)
     {
         Lifetime = 0.16f,
-        Size = 64,
+        Size = 44,
         Growth = 0.5f,
         Fade = (0, 0.8f),
-        Blend = Blend.Additive,
     };
 
-    private static readonly ParticleStyle Sparks = new("fx_spark", 4)
+    private static readonly ParticleStyle Sparks = new("fx_spark", 3)
     {
         Lifetime = (0.15f, 0.28f),
         Speed = (110, 260),
         Drag = 6,
         Size = (10, 18),
         Growth = 0.4f,
-        Blend = Blend.Additive,
     };
 
     private static readonly ParticleStyle Chips = new("fx_shard", 6)
@@ -40,13 +38,14 @@ public static class HitTemplates
         Spin = (-400, 400),
     };
 
-    private static readonly ParticleStyle Embers = Sparks with { Radius = (30, 42), Size = (16, 28) };
+    private static readonly ParticleStyle Embers = Sparks with { Radius = (30, 42), Size = (16, 28), Blend = Blend.Additive };
 
+    /// <summary>Not drawn as added light: a stream of balls strikes one spot, which would burn out to white.</summary>
     public static Node BuildWallSpark() => new(WallSpark)
     {
         new VisualEffect(),
-        new Particles(Glint) { Color = Color.Hex(0x8FE3FF, 0.8f) },
-        new Particles(Sparks) { Color = Color.White, SecondColor = Color.Hex(0x8FE3FF) },
+        new Particles(Glint) { Color = Color.Hex(0x8FE3FF, 0.55f) },
+        new Particles(Sparks) { Color = Color.Hex(0x2BB8F5), SecondColor = Color.Hex(0x8FE3FF) },
     };
 
     /// <summary>A triangle's burst comes from the half of the cell that it fills.</summary>

@@ -9,12 +9,19 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
     /// <summary>A line's beam is renewed no more often than this, in seconds, or a stream of balls would white it out.</summary>
     private const float BeamRest = 0.09f;
 
+    /// <summary>More would only merge into a band along the wall, and drain their pool.</summary>
+    private const int MaxSparksPerFrame = 4;
+
     /// <summary>Score popups lie in front of bursts and blasts.</summary>
     private const float PopupZ = -1;
+
+    /// <summary>Beams run behind the bricks, which flash as they are hit and keep their numbers clear.</summary>
+    private const float BeamZ = 5;
 
     // One entry for each pooled copy, however often it comes round, so it never outgrows the pools.
     private readonly Dictionary<Effect, Lease> m_thisturn_useeffect = new(1024);
     private readonly Dictionary<(string Name, Vector2 Place), double> beamTimes = new(32);
+    private (long Frame, int Count) sparks;
 
     /// <summary>Starts any template of the effect folder. A local position is in screen units.</summary>
     public T? Play<T>(string name, Vector2 position, bool pos_local, Node? parent) where T : Effect
@@ -44,7 +51,12 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
         popup.Show(points);
     }
 
-    public void PlayWallSpark(Vector2 position) => Play<Effect>(HitTemplates.WallSpark, position);
+    public void PlayWallSpark(Vector2 position)
+    {
+        sparks = (world.Clock.Frame, sparks.Frame == world.Clock.Frame ? sparks.Count + 1 : 1);
+        if (sparks.Count <= MaxSparksPerFrame)
+            Play<Effect>(HitTemplates.WallSpark, position);
+    }
 
     public void PlayRowBeam(float y) => PlayBeam(BlastTemplates.RowBeam, RowPlace(y));
 
@@ -98,6 +110,6 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
         if (beamTimes.TryGetValue((name, place), out var last) && world.Clock.Time - last < BeamRest)
             return;
         beamTimes[(name, place)] = world.Clock.Time;
-        Play<Effect>(name, place);
+        Play<Effect>(name, place, pos_local: false, board)?.Node.Z = BeamZ;
     }
 }
