@@ -7,7 +7,7 @@ namespace Plinkora.Runtime;
 public sealed class ScrollView : DragArea
 {
     private const float WheelStep = 150;
-    private const float Friction = 2.5f;
+    private const float FrictionAtUnitMomentum = 200;
     private const float FrictionBeyondEnds = 30;
     private const float ReturnStrength = 14;
 
@@ -25,6 +25,9 @@ public sealed class ScrollView : DragArea
     public Node Content => Node.Children[0];
     public float ContentHeight { get; set; }
     public float MaxScroll => Math.Max(ContentHeight - Size.Y, 0);
+
+    /// <summary>A fling coasts a distance in proportion to this.</summary>
+    public float Momentum { get; set; } = 80;
 
     /// <summary>How much of the content lies above the view's top edge.</summary>
     public float Scroll { get; private set; }
@@ -89,7 +92,7 @@ public sealed class ScrollView : DragArea
 
     private void Coast()
     {
-        velocity *= Decay(Overshoot == 0 ? Friction : FrictionBeyondEnds);
+        velocity *= Decay(Overshoot == 0 ? FrictionAtUnitMomentum / Momentum : FrictionBeyondEnds);
         Show(Scroll + velocity * Clock.RealDelta);
     }
 
