@@ -1,0 +1,148 @@
+using Plinkora.App;
+using Plinkora.Data;
+using Plinkora.Services;
+using static Plinkora.App.SoundManager;
+
+namespace Plinkora.UI;
+
+/// <summary>The seven-day reward, and a day's one video bonus.</summary>
+public sealed class AttendancePanel : Panel
+{
+    public const string Template = "Panel_Attendance";
+
+    private const float Width = 648;
+    private const float Height = 896;
+
+    private readonly VideoWatch video = new(RewardSpot.Attendance);
+    private AttendanceDay[] daygiftbox = [];
+    private Node rewardButton = null!;
+    private Node videoButton = null!;
+    private Countdown countdown = null!;
+    private bool shownAsDue;
+
+    private Account Account => World.Account;
+    private GlobalVariables Dates => World.GlobalVariables;
+    private DateTime Now => Dates.GetEstimatedServerTime();
+    private int LastDay => Attendance.LastDay(Dates.GetAttendanceCount());
+
+    public static Node Build()
+    {
+        var panel = new AttendancePanel();
+        var claim = Controls.Button("Button", "reward", 124, -368, 304, panel.OnClickGetReward, Tone.Gold)
+            .With(Controls.Cover(304, 96));
+
+        // The countdown has to be read through the cover.
+        claim["Label"].Z = -1;
+        return new Node(Template)
+        {
+            panel,
+            Kit.Backdrop(),
+            Kit.Window("attendance_title", Width, Height).With(
+                Kit.Paragraph("Hint", "attendance_hint", 0, 340, 560, 64, Fonts.Note, Palette.Quiet),
+                new Node("Grid_Day", 0, 204) { Enumerable.Range(0, Attendance.Days).Select(AttendanceDay.Build) },
+                VideoButton.Build("Button_More", Attendance.VideoReward, -160, -368, 232, 96, panel.OnClickGetBonusReward),
+                claim,
+                Controls.CloseButton("Button_Exit", Width, Height, panel.ExitBtn)),
+        };
+    }
+
+    public override bool Open()
+    {
+        if (!base.Open())
+            return false;
+        Play(EffectType.sound_popup);
+        ShowDays();
+        ShowButtons();
+        return true;
+    }
+
+    /// <summary>The day is paid together with its record, so that no close or quit can come between the two.</summary>
+    public void OnClickGetReward()
+    {
+        if (!isOpened)
+            return;
+        Play(EffectType.sound_btn_nomal);
+        if (!Dates.SetAttendance(Now))
+        {
+            Close();
+            return;
+        }
+        PayLastDay("daily_bonus");
+        Run(ProcessGetReward());
+    }
+
+    public void OnClickGetBonusReward()
+    {
+        if (!isOpened)
+            return;
+        Play(EffectType.sound_btn_nomal);
+        video.Show(World);
+    }
+
+    public void ExitBtn() => Dismiss();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        daygiftbox = [.. Node.GetAll<AttendanceDay>()];
+        rewardButton = Node["Group_Content/Button"];
+        videoButton = Node["Group_Content/Button_More"];
+        countdown = new Countdown(rewardButton.Get<Label>("Label"));
+    }
+
+    protected override void OnFrame()
+    {
+        if (video.HasEnded(World) && Account.m_videoview_attendance)
+            PayVideoBonus();
+        if (Account.m_videoviewmore_attendance)
+        {
+            Account.m_videoviewmore_attendance = false;
+            PayLastDay("daily_bonus_double");
+        }
+        if (shownAsDue != Dates.CheckAttendance(Now))
+            ShowDays();
+        ShowButtons();
+    }
+
+    private IEnumerable<Wait> ProcessGetReward()
+    {
+        yield return Wait.RealSeconds(0.1f);
+        Play(EffectType.sound_reward);
+        RewardObj.Show(World, RewardObj.CaratIcon, Numerals.Plain[Attendance.Reward(LastDay)], doubleOn: true, RewardSpot.Attendance);
+    }
+
+    private void PayLastDay(string analyticsEvent)
+    {
+        Account.MyJewel += Attendance.Reward(LastDay);
+        World.AnalyticsMgr.AnalyticsLog(analyticsEvent + Numerals.Plain[LastDay + 1]);
+        SaveDataUtility.Save(World);
+    }
+
+    private void PayVideoBonus()
+    {
+        Account.m_videoview_attendance = false;
+        Account.MyJewel += Attendance.VideoReward;
+        Account.TodayAttendanceBonus = true;
+        Account.TodayAttendanceBonusTime = Now;
+        SaveDataUtility.Save(World);
+        RewardObj.Show(World, RewardObj.CaratIcon, Numerals.Plain[Attendance.VideoReward], doubleOn: false, spot: null);
+    }
+
+    private void ShowDays()
+    {
+        shownAsDue = Dates.CheckAttendance(Now);
+        foreach (var box in daygiftbox)
+            box.Show(Attendance.DaysTaken(Dates.GetAttendanceCount(), shownAsDue), shownAsDue);
+    }
+
+    private void ShowButtons()
+    {
+        var now = Now;
+        videoButton.SetAvailable(Attendance.IsVideoBonusDue(Account.TodayAttendanceBonusTime, now) && World.AdMgr.CheckRewardAD());
+        rewardButton.SetAvailable(shownAsDue);
+        if (shownAsDue)
+            rewardButton.Get<Label>("Label").Key = "reward";
+        else
+            countdown.Show(now.Date.AddDays(1) - now);
+    }
+}

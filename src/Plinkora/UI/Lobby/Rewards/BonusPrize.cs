@@ -1,0 +1,33 @@
+using Plinkora.Data;
+
+namespace Plinkora.UI;
+
+/// <summary>What a roll of the timed bonus pays: one to three of a power-up or of an airplane ticket.</summary>
+public sealed record BonusPrize(string Icon, int Amount, Action<Account, int> AddToStock)
+{
+    /// <summary>Rolls go from 0 to one less than this.</summary>
+    public const int RollCount = 10_000;
+
+    /// <summary>Each stock with the exclusive upper bounds of the rolls that pay one, two and three of it.</summary>
+    private static readonly (string Icon, int[] Bounds, Action<Account, int> Add)[] RandomItem =
+    [
+        ("m_item_1", [800, 1250, 1400], (account, count) => account.DeleteLineCount += count),
+        ("m_item_2", [2200, 2650, 2800], (account, count) => account.PlusBallCount += count),
+        ("m_item_3", [3600, 4050, 4200], (account, count) => account.MoveBallCount += count),
+        ("m_item_4", [5000, 5400, 5600], (account, count) => account.LineupCount += count),
+        ("m_item_5", [6400, 6850, 7000], (account, count) => account.ThunderBallCount += count),
+        ("m_missile_3", [7600, 7850, 7920], (account, count) => account.MissileCount[2] += count),
+        ("m_missile_2", [8520, 8770, 8840], (account, count) => account.MissileCount[3] += count),
+        ("m_missile_5", [9140, 9240, 9280], (account, count) => account.MissileCount[4] += count),
+        ("m_missile_4", [9580, 9680, 9720], (account, count) => account.MissileCount[5] += count),
+        ("m_missile_6", [9920, 9970, RollCount], (account, count) => account.MissileCount[6] += count),
+    ];
+
+    public static BonusPrize Of(int roll)
+    {
+        var (icon, bounds, add) = RandomItem.First(stock => roll < stock.Bounds[^1]);
+        return new BonusPrize(icon, 1 + bounds.Count(bound => bound <= roll), add);
+    }
+
+    public void Pay(Account account) => AddToStock(account, Amount);
+}
