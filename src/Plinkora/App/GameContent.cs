@@ -22,6 +22,7 @@ public static class GameContent
         Ball.Register(resources);
         Screens.Register(resources);
         GameScene.Register(resources);
+        LobbyContent.Register(resources);
         LoadSceneMgr.Register(resources);
     }
 }

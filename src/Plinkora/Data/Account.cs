@@ -121,6 +121,13 @@ public sealed class Account : Singleton<Account>
 
     public IReadOnlyList<StageStar> GetMapStarDataAll() => stars;
 
+    /// <summary>Forgets every cleared stage and its stars.</summary>
+    public void ResetProgress()
+    {
+        Last_ClearStageNum = CurrentStarCount = AllStarCount = 0;
+        stars.Clear();
+    }
+
     /// <summary>Says whether an interstitial is due on a route.</summary>
     public void SetAdState(SceneRoute type, bool value)
     {

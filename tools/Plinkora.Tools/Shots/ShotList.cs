@@ -10,5 +10,6 @@ public static class ShotList
         .. BoardShots.All,
         .. ServiceShots.All,
         .. GameShots.All,
+        .. LobbyShots.All,
     ];
 }

@@ -10,7 +10,7 @@ internal static class Logo
         Lifetime = (0.7f, 1.1f),
         Area = new Vector2(520, 170),
         Angle = 0,
-        Size = (28, 52),
+        Size = (24, 40),
         Spin = 90,
         Fade = (0.4f, 0.6f),
         Blend = Blend.Additive,

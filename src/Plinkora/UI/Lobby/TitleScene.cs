@@ -45,7 +45,7 @@ internal static class TitleScene
         Slide(from: 360),
         new Node("Sky", 0, 468) { new Sprite("lobby_header") },
         new Node("Light", 0, 480) { new HitArea(720, 320) { ClipsChildren = true }, Kit.Rays("Rays", 0, -32, 640, Palette.Accent) },
-        Logo.Build(0, 440, 0.74f),
+        Logo.Build(0, 440, 0.7f),
         Controls.IconButton("Button_Exit", "icon_quit", -312, 592, lobby.OnClickExitGame, size: 72),
         Kit.Counter("Carats", "carat", -120, 592, 224)
             .With(new Button(280, 72) { Clicked = lobby.OnClickStore })
@@ -73,8 +73,8 @@ internal static class TitleScene
 
     private static Node Mode(string name, string key, string picture, float x, Action clicked) =>
         Controls.Blank(name, x, -478, 256, 88, clicked).With(
-            Kit.Icon("Icon", picture, -82, Controls.FaceY, 64),
-            Kit.Caption("Label", key, 36, Controls.FaceY, 156, Tone.Blue.Font(30)));
+            Kit.Icon("Icon", picture, -80, Controls.FaceY, 60),
+            Kit.Caption("Label", key, 34, Controls.FaceY, 152, Tone.Blue.Font(28)));
 
     private static Node Navigation(string name, string key, string icon, int place, Color color, Action clicked) =>
         new(name, place * NavigationStep, -582)

@@ -56,12 +56,12 @@ public sealed class AttendanceTests
         var now = game.Machine.Calendar.GetLocalNow();
 
         game.LetPass(TimeSpan.FromDays(1) - now.TimeOfDay - TimeSpan.FromSeconds(2.5));
-        Assert.Equal(("00:00:02", 100), (game.TextAt($"{Claim}/Label"), game.Account.MyJewel));
+        Assert.Equal(("00:00:02", 100), (game.TextAt("cover/Time"), game.Account.MyJewel));
 
         game.RunFor(3);
-        Assert.Equal(("CLAIM", "xo....."), (game.TextAt($"{Claim}/Label"), Boxes(game)));
+        Assert.Equal("xo.....", Boxes(game));
         game.Tap(Claim);
-        Assert.Equal(("23:59:58", "200"), (game.TextAt($"{Claim}/Label"), game.TextAt("Carats/Label")));
+        Assert.Equal(("23:59:58", "200"), (game.TextAt("cover/Time"), game.TextAt("Carats/Label")));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class MoreGamesPanel : Panel
                 {
                     Kit.Rays("Rays", 0, 72, 400, Palette.Accent),
                     Kit.Icon("Icon", "icon", 0, 72, 208).With(Kit.Pulse()),
-                    Kit.Paragraph("Label", "more_empty", 0, -160, 456, 112, Fonts.Body, Palette.Quiet),
+                    Kit.Paragraph("Label", "more_empty", 0, -160, 400, 112, Fonts.Body, Palette.Quiet),
                 },
                 new Node("games", 0, 216) { Enumerable.Range(0, CellCount).Select(Cell) },
                 Controls.Button("Button_more", "more_store", -136, -296, 248, panel.GotoStore),

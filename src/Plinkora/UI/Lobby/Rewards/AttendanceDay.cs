@@ -18,7 +18,7 @@ public sealed class AttendanceDay(int day) : Component
         Node[] prize = isLast
             ?
             [
-                Kit.Rays("Rays", -120, 0, 240, Palette.Gold),
+                Kit.Rays("Rays", -120, 0, 200, Palette.Gold),
                 Kit.Icon("Icon", "m_carat_5", -120, 2, 152),
                 Kit.Text("Day", "", 104, 44, 280, Fonts.Strong, Palette.Gold),
                 Kit.Text("Amount", amount, 104, -20, 280, Fonts.Huge, Palette.Carat),
@@ -35,8 +35,8 @@ public sealed class AttendanceDay(int day) : Component
             new Sprite("ui_card", width, Height),
             new Node("Today") { Kit.Pulse(isLast ? 1.015f : 1.04f), new Sprite("ui_card_gold", width, Height) },
             prize,
-            Kit.Image("cover", "ui_cover", 0, 0, width, Height, Color.White.Faded(0.55f)),
-            new Node("Checked") { new Sprite("attendance_check") }.Rotated(8),
+            Kit.Image("cover", "ui_cover", 0, 0, width, Height, Color.White.Faded(0.45f)),
+            Kit.Icon("Checked", "attendance_check", width / 2 - 44, -8, 68).Rotated(8),
         };
     }
 

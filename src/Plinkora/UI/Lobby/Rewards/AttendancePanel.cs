@@ -28,11 +28,9 @@ public sealed class AttendancePanel : Panel
     public static Node Build()
     {
         var panel = new AttendancePanel();
-        var claim = Controls.Button("Button", "reward", 124, -368, 304, panel.OnClickGetReward, Tone.Gold)
-            .With(Controls.Cover(304, 96));
-
-        // The countdown has to be read through the cover.
-        claim["Label"].Z = -1;
+        var cover = Kit.Image("cover", Tone.Grey.Picture, 0, 0, 304, 96).With(
+            Controls.Emblem("icon_clock", -96, 44, Tone.Grey),
+            Kit.Text("Time", "", 28, Controls.FaceY, 184, Tone.Grey.Font(36), Palette.Quiet));
         return new Node(Template)
         {
             panel,
@@ -41,7 +39,7 @@ public sealed class AttendancePanel : Panel
                 Kit.Paragraph("Hint", "attendance_hint", 0, 340, 560, 64, Fonts.Note, Palette.Quiet),
                 new Node("Grid_Day", 0, 204) { Enumerable.Range(0, Attendance.Days).Select(AttendanceDay.Build) },
                 VideoButton.Build("Button_More", Attendance.VideoReward, -160, -368, 232, 96, panel.OnClickGetBonusReward),
-                claim,
+                Controls.Button("Button", "reward", 124, -368, 304, panel.OnClickGetReward, Tone.Gold).With(cover),
                 Controls.CloseButton("Button_Exit", Width, Height, panel.ExitBtn)),
         };
     }
@@ -87,7 +85,7 @@ public sealed class AttendancePanel : Panel
         daygiftbox = [.. Node.GetAll<AttendanceDay>()];
         rewardButton = Node["Group_Content/Button"];
         videoButton = Node["Group_Content/Button_More"];
-        countdown = new Countdown(rewardButton.Get<Label>("Label"));
+        countdown = new Countdown(rewardButton.Get<Label>("cover/Time"));
     }
 
     protected override void OnFrame()
@@ -140,9 +138,7 @@ public sealed class AttendancePanel : Panel
         var now = Now;
         videoButton.SetAvailable(Attendance.IsVideoBonusDue(Account.TodayAttendanceBonusTime, now) && World.AdMgr.CheckRewardAD());
         rewardButton.SetAvailable(shownAsDue);
-        if (shownAsDue)
-            rewardButton.Get<Label>("Label").Key = "reward";
-        else
+        if (!shownAsDue)
             countdown.Show(now.Date.AddDays(1) - now);
     }
 }

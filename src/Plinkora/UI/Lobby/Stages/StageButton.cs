@@ -33,7 +33,7 @@ public sealed class StageButton(Action<int> chosen) : Component
                 Kit.Text("Name", "", 0, 3, 76, Fonts.Outlined(38)),
                 new Node("Star", 0, -42) { Stars(prefix: "Empty", "star_empty"), Stars(prefix: "", "star_full") },
             },
-            Kit.Icon("stage_lock", "icon_lock", 0, 1, 44, Color.Hex(0x7385CC)),
+            Kit.Icon("stage_lock", "icon_lock", 0, 1, 44, Color.Hex(0x8C9EE0)),
         };
     }
 
