@@ -9,27 +9,29 @@ public sealed unsafe class Window : IDisposable
     private const string IconPicture = "icon";
     private const float IconPixels = 128;
 
+    private readonly ILogger log;
     private readonly NativeWindow native;
     private readonly Renderer renderer;
     private readonly Canvas canvas;
     private readonly Mixer mixer;
-    private readonly AudioDevice? audio;
-    private Task<Raster>? icon;
+    private readonly Task<Raster?> icon;
     private Node? shownScene;
 
     /// <exception cref="NoDisplayException"/>
     public Window(string title, Vector2 screenSize, ILogger log)
     {
         // The drawing libraries take as long to load as the window takes to open, so both happen at once.
-        if (ResourceFolder.Shipped.Art.Find(IconPicture) is { } picture)
-            icon = Task.Run(() => Rasteriser.Paint(picture, IconPixels / picture.Size.X));
+        icon = Task.Run(PaintIcon);
 
+        this.log = log;
         native = new NativeWindow(title, screenSize);
         renderer = new Renderer(native.Handle);
+        native.Show();
+        renderer.Clear();
+        renderer.Present();
         renderer.WaitForDisplayOnPresent();
         canvas = new Canvas(renderer, screenSize, log);
         mixer = new Mixer(new SoundBank(log).SamplesOf);
-        audio = AudioDevice.Open(mixer, log);
     }
 
     public ISpeaker Speaker => mixer;
@@ -40,13 +42,10 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Runs the world until it or the player asks to quit, and then shuts it down.</summary>
     public void Run(World world)
     {
-        native.Show();
-        if (AcceptsText)
-            native.StartTextInput();
-        canvas.Resize(native.Letterbox);
-        canvas.Warm(world.Resources.Folder.Art);
+        using var events = new EventPump(native, world);
+        Begin(world);
+        using var audio = AudioDevice.Open(mixer, log);
 
-        var events = new EventPump(native, world);
         var clock = new StepClock(TimeProvider.System);
         var isHeld = false;
         while (!world.QuitRequested)
@@ -57,17 +56,35 @@ public sealed unsafe class Window : IDisposable
             for (var steps = clock.TakeDueSteps(); steps > 0 && !isHeld && !world.QuitRequested; steps--)
                 world.Step();
             isHeld = !native.IsMinimised && !TryShow(world);
-            TakeIcon();
         }
         world.Shutdown();
     }
 
     public void Dispose()
     {
-        audio?.Dispose();
         canvas.Dispose();
         renderer.Dispose();
         native.Dispose();
+    }
+
+    private static Raster? PaintIcon() => ResourceFolder.Shipped.Art.Find(IconPicture) is { } picture
+        ? Rasteriser.Paint(picture, IconPixels / picture.Size.X)
+        : null;
+
+    /// <summary>The first scene's pictures are painted before all others, and its clock does not run meanwhile.</summary>
+    private void Begin(World world)
+    {
+        world.Step();
+        canvas.Resize(native.Letterbox);
+        canvas.ComposeExactly(world);
+        TryShow(world);
+        canvas.Warm(world.Resources.Folder.Art);
+
+        if (AcceptsText)
+            native.StartTextInput();
+        using var raster = icon.Result;
+        if (raster is not null)
+            native.SetIcon(raster);
     }
 
     /// <summary>A new scene waits behind the last frame until all its pictures are there. No other frame ever waits.</summary>
@@ -85,14 +102,5 @@ public sealed unsafe class Window : IDisposable
         canvas.Submit(target: null);
         renderer.Present();
         return true;
-    }
-
-    private void TakeIcon()
-    {
-        if (icon is not { IsCompletedSuccessfully: true })
-            return;
-        using var raster = icon.Result;
-        native.SetIcon(raster);
-        icon = null;
     }
 }

@@ -8,6 +8,9 @@ namespace Plinkora.Sdl;
 /// <summary>SDL's renderer, reduced to what the canvas needs: targets, clipping and runs of quads.</summary>
 internal sealed unsafe class Renderer : IDisposable
 {
+    /// <summary>Night blue: the empty window, and the bars beside the screen.</summary>
+    public static readonly Color Background = Color.Hex(0x0B1130);
+
     private int[] quadIndices = [];
 
     public Renderer(SDL_Window* window)
@@ -40,7 +43,7 @@ internal sealed unsafe class Renderer : IDisposable
 
     public void Clear()
     {
-        SDL_SetRenderDrawColor(Handle, 0, 0, 0, byte.MaxValue);
+        SDL_SetRenderDrawColorFloat(Handle, Background.R, Background.G, Background.B, 1);
         SDL_RenderClear(Handle);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
@@ -5,9 +6,16 @@ using static SDL.SDL_Keycode;
 namespace Plinkora.Sdl;
 
 /// <summary>Passes the window's events on to a world. SDL reports a finger as the mouse.</summary>
-internal sealed unsafe class EventPump(NativeWindow window, World world)
+internal sealed unsafe class EventPump(NativeWindow window, World world) : IDisposable
 {
     private static readonly Vector2 Nowhere = new(-10_000);
+
+    // Being told to end, as at logging out, is the same as closing the window.
+    private readonly PosixSignalRegistration termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL3.SDL_PushEvent(&quit);
+    });
 
     private bool isButtonDown;
 
@@ -20,6 +28,8 @@ internal sealed unsafe class EventPump(NativeWindow window, World world)
         while (SDL3.SDL_PollEvent(&next))
             Pass(next);
     }
+
+    public void Dispose() => termination.Dispose();
 
     private static ConsoleKey KeyOf(SDL_Keycode code) => code switch
     {

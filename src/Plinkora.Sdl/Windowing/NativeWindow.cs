@@ -18,6 +18,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     {
         this.screenSize = screenSize;
         SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_NAME_STRING, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
         // Under some window managers XInput 2 reports every click twice.
