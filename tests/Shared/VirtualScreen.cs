@@ -47,7 +47,7 @@ internal sealed class VirtualScreen : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))
         {
-            if (programs.TrueForAll(program => program.HasExited))
+            if (programs.TrueForAll(program => program.HasExited) && !condition())
                 Assert.Fail($"The program ended before {what}:\n{programs[^1].WaitForExit().Errors}");
             Assert.True(waited.Elapsed < ChildProcess.Patience, $"Waited in vain for {what}.");
         }
