@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Plinkora.Desktop.Tests;
 
 /// <summary>The real renderer, off screen, at two pixels to a unit.</summary>
+[Collection(nameof(Camera))]
 public sealed class CameraTests : IDisposable
 {
     private static readonly Vector2 ScreenSize = new(160, 160);
