@@ -7,6 +7,7 @@ Command[] verbs =
     FlightsVerb.Create(),
     CrashVerb.Create(),
     ShotsCommand.Create(),
+    StagesVerb.Create(),
     TablesVerb.Create(),
 ];
 

@@ -18,7 +18,7 @@ internal static class MapShots
     {
         var sources = new StageSources();
         var stages = Enumerable.Range(1, DifficultyCurve.LastStage)
-            .Select(stage => ($"{stage} {sources.Drawings.ElementAtOrDefault(stage - 1)?.Title}", sources.Stage(stage)))
+            .Select(stage => ($"{stage} {sources.Drawings.ElementAtOrDefault(stage - 1)?.Title}", sources.Shipped(stage)))
             .ToList();
         Save("drawn", stages.Take(sources.Drawings.Count), columns: 9, rows: 4);
         Save("generated", stages.Skip(sources.Drawings.Count), columns: 18, rows: 4);

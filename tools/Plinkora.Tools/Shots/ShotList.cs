@@ -8,6 +8,7 @@ public static class ShotList
         .. PanelShots.All,
         .. EditorShots.All,
         .. BoardShots.All,
+        .. MapShots.All,
         .. ServiceShots.All,
         .. GameShots.All,
         .. LobbyShots.All,

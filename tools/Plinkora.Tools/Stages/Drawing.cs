@@ -23,7 +23,7 @@ public sealed record Drawing(string Title, IReadOnlyList<string> Rows)
         ['='] = (HorizontalDamage, 0),
         ['!'] = (VerticalDamage, 0),
         ['*'] = (HoriVerticalDamage, 0),
-        ['%'] = (Spread, 0),
+        ['%'] = (BrickType.Spread, 0),
         ['+'] = (ItemPlus1, 0),
         ['O'] = (TurnChange, 2),
         ['C'] = (TurnChange_Close, 2),

@@ -14,7 +14,7 @@ public static class StageOutputs
     /// <summary>Each file's text, by its path in the repository.</summary>
     public static Dictionary<string, string> Build(StageSources sources)
     {
-        var stages = Enumerable.Range(1, DifficultyCurve.LastStage).Select(sources.Stage).ToList();
+        var stages = Enumerable.Range(1, DifficultyCurve.LastStage).Select(sources.Shipped).ToList();
         var parameters = Enumerable.Range(1, TableStages).Skip(ParameterTable.FirstStage - 1)
             .Select(stage => Recipe.Parameters(stage, sources.Levels[TunedLike(stage) - 1]))
             .ToList();

@@ -27,7 +27,7 @@ public sealed class StageSources
             .Select(level => int.Parse(level, CultureInfo.InvariantCulture)),
     ];
 
-    public StageBoard Stage(int stage) => Stage(stage, Levels[stage - 1]);
+    public StageBoard Shipped(int stage) => Stage(stage, Levels[stage - 1]);
 
     public StageBoard Stage(int stage, int level) =>
         stage < ParameterTable.FirstStage ? Drawings[stage - 1].Build(level) : Recipe.Build(stage, level);
