@@ -19,7 +19,7 @@ public static class CrashVerb
     {
         var faults = kills.Select(kill => kill.Fault).OfType<string>().ToList();
         faults.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{kills.Count} kills, {kills.Count(kill => kill.CutAFile)} of them with a file half written");
+        Console.WriteLine($"{kills.Count} kills, {kills.Count(kill => kill.CutAFile)} of them leaving a temporary file");
         Console.WriteLine($"  old progress: {kills.Count(kill => kill.Fault is null && kill.Found == kill.Confirmed)}");
         Console.WriteLine($"  new progress: {kills.Count(kill => kill.Fault is null && kill.Found != kill.Confirmed)}");
         Console.WriteLine($"  neither:      {faults.Count}");

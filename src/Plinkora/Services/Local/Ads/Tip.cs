@@ -18,7 +18,7 @@ public sealed record Tip(string Key, string Picture)
     private static readonly Tip[] ForVeterans =
     [
         new("tip_bank", "ball_1"),
-        new("tip_bombs", "brick_item_B_3"),
+        new("tip_bombs", "brick_item_A_4"),
         new("tip_airplanes", "m_missile_6"),
         new("tip_steel", "brick_lock_0"),
     ];
