@@ -99,13 +99,6 @@ internal static class HelpPages
 
     private static Node Key(string icon) => Picture(Tone.Blue.Picture, 88).With(Controls.Emblem(icon, 0, 52, Tone.Blue));
 
-    /// <summary>Two pictures that take turns.</summary>
-    private static Node Pair(Node first, Node second) => new("Pair")
-    {
-        Sketch.Loop(
-            Track.Alpha("First", (1.5f, 1), (1.7f, 0), (3.2f, 0), (3.4f, 1)),
-            Track.Alpha("Second", (1.5f, 0), (1.7f, 1), (3.2f, 1), (3.4f, 0))),
-        new Node("First") { first },
-        new Node("Second") { second },
-    };
+    private static Node Pair(Node first, Node second) =>
+        new Node("Pair") { new Node("First", -30, 33) { first }, new Node("Second", 30, -33) { second } }.Scaled(0.75f);
 }

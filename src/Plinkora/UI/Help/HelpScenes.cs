@@ -81,7 +81,9 @@ internal static class HelpScenes
             kind.Muzzles.Select(muzzle =>
             {
                 var from = new Vector2(muzzle.X, 0);
-                var to = from + Motion.Direction(muzzle.Angle) * 100;
+
+                // The spread is exaggerated, to show on so short a line.
+                var to = from + Motion.Direction(muzzle.Angle * 3) * 100;
                 return Sketch.Dots(from, to).With(Sketch.Ball("Ball", to).Scaled(0.75f));
             }),
         },

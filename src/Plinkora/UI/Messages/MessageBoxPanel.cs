@@ -19,6 +19,7 @@ public sealed class MessageBoxPanel : Panel
             panel,
             Kit.Backdrop(),
             Kit.Window(null, 600, 480).With(
+                new Node("Tall", 0, -52) { Kit.Frame(600, 584) },
                 Kit.Well("Well", 0, 64, 504, 240),
                 Kit.Paragraph("Label_Message", null, 0, 64, 456, 208, Fonts.Body with { Size = 34 }),
                 new Node("Grid_Button", 0, -136)
@@ -28,7 +29,7 @@ public sealed class MessageBoxPanel : Panel
                     panel.Answer("Button_Yes", ResultType.Yes, Tone.Gold),
                     panel.Answer("Button_No", ResultType.No, Tone.Blue),
                 },
-                panel.Answer("Button_Cancel", ResultType.Cancel, Tone.Grey, y: -256)),
+                panel.Answer("Button_Cancel", ResultType.Cancel, Tone.Grey, y: -244)),
         };
     }
 
@@ -42,6 +43,10 @@ public sealed class MessageBoxPanel : Panel
             button?.Active = false;
         foreach (var answer in AnswersOf(buttonType))
             buttons[(int)answer]!.Active = true;
+
+        // Cancel has a row of its own, which needs the taller frame.
+        var tall = Node["Group_Content/Tall"].Active = buttons[(int)ResultType.Cancel]!.Active;
+        Node["Group_Content/Sprite_Background"].Active = !tall;
         Node.Get<Grid>("Group_Content/Grid_Button").Arrange();
         World.TimeManager.Pause();
         return true;

@@ -51,7 +51,8 @@ internal sealed class CaratSource(Func<World, CaratSource.Standing> read) : Comp
         return row.With(
             Kit.Icon("carat", "carat", -260, -52, 36),
             Kit.Text("Amount", "", -208, -52, 64, Fonts.Strong, Palette.Carat),
-            Kit.Gauge("Gauge", 60, -58, 440, 40).With(Kit.Text("Label", "", 0, 0, 400, Fonts.Small)));
+            Kit.Gauge("Gauge", -56, -56, 208),
+            Kit.Text("Status", "", 168, -56, 224, Fonts.Outlined(26)));
     }
 
     private IEnumerable<Wait> KeepShowing()
@@ -62,7 +63,8 @@ internal sealed class CaratSource(Func<World, CaratSource.Standing> read) : Comp
             Node.Get<Label>("Amount").Text = Numerals.Plain[carats];
             Node.Get<Gauge>("Gauge").Value = progress;
             Node.Get<Sprite>("Gauge/Fill").PictureName = wait is null ? "ui_gauge_green" : "ui_gauge_blue";
-            Node.Get<Label>("Gauge/Label").Text = wait ?? World.Texts["shop_ready"];
+            var status = Node.Get<Label>("Status");
+            (status.Text, status.Color) = wait is null ? (World.Texts["shop_ready"], Palette.Success) : (wait, Color.White);
             yield return Wait.RealSeconds(0.25f);
         }
     }
