@@ -12,6 +12,9 @@ public enum TextAlign
     Centre,
     Left,
     Right,
+
+    /// <summary>As <see cref="Left"/>, but a text that runs right to left stands against the right edge of its box.</summary>
+    Start,
 }
 
 /// <summary>How a label's text is set. Lengths are in screen units.</summary>

@@ -28,12 +28,18 @@ internal sealed class TextBlock
                 break;
         }
 
-        var pivot = request.Align switch { TextAlign.Left => Pivots.Left, TextAlign.Right => Pivots.Right, _ => Pivots.Centre };
-        Bounds = Rect.Around(Pivots.Box(extent, pivot).Centre, extent + new Vector2(Size));
+        var (pivot, anchor) = request.Align switch
+        {
+            TextAlign.Start when request.Box is not null && paragraphs.Any(each => each.IsRightToLeft) => (Pivots.Right, box.X),
+            TextAlign.Left or TextAlign.Start => (Pivots.Left, 0),
+            TextAlign.Right => (Pivots.Right, 0),
+            _ => (Pivots.Centre, 0f),
+        };
+        Bounds = Rect.Around(Pivots.Box(extent, pivot).Centre + new Vector2(anchor, 0), extent + new Vector2(Size));
         for (var i = 0; i < lines.Count; i++)
         {
             var baseline = ((lines.Count - 1) / 2f - i) * LinePitch - CapitalHeight / 2;
-            Place(lines[i], new Vector2(-lines[i].Width * pivot.X, baseline), text, colors);
+            Place(lines[i], new Vector2(anchor / Size - lines[i].Width * pivot.X, baseline), text, colors);
         }
     }
 

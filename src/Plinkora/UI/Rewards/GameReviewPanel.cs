@@ -42,7 +42,7 @@ public sealed class GameReviewPanel : ReportingPanel
         if (!isOpened)
             return;
         Play(sound_btn_nomal);
-        Links.TryOpen(World, World.Platform.Settings.StoreAddress);
+        Links.Open(World, World.Platform.Settings.StoreAddress);
         World.Account.SeeReview = true;
         SaveDataUtility.Save(World);
         CloseWith(ResultType.Yes);
