@@ -1,5 +1,3 @@
-using Plinkora.Data;
-using Plinkora.Tools;
 using Plinkora.UI;
 using static Plinkora.UI.MessageBox;
 

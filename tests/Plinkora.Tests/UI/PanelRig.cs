@@ -1,4 +1,3 @@
-using Plinkora.Tools;
 using Plinkora.UI;
 
 namespace Plinkora.Tests;

@@ -1,5 +1,3 @@
-using Plinkora.App;
-using Plinkora.Data;
 using Plinkora.UI;
 using static Plinkora.UI.MessageBox;
 

@@ -1,4 +1,3 @@
-using Plinkora.App;
 using Plinkora.UI;
 using static Plinkora.UI.MessageBox;
 

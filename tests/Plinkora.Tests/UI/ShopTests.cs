@@ -1,4 +1,3 @@
-using Plinkora.App;
 using Plinkora.UI;
 
 namespace Plinkora.Tests;
