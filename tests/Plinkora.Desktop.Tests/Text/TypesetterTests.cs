@@ -57,6 +57,17 @@ public sealed class TypesetterTests : IDisposable
         Assert.All(["US", "RU", "KR", "JP", "CN", "AR"], language => Assert.True(Typesetter.HasFontFor(language)));
     }
 
+    [Theory]
+    [InlineData("Hello", 0, 100)]
+    [InlineData("مرحبا", 300, 400)]
+    public void ALineStartsAtTheSideOfItsBoxFromWhichItIsRead(string text, float left, float right)
+    {
+        var block = Set(new Label(text) { Box = new Vector2(400, 40), Align = TextAlign.Start });
+
+        Assert.All(block.Glyphs, glyph => Assert.InRange(glyph.Pen.X, left, right));
+        Assert.All(block.Glyphs, glyph => Assert.True(block.Bounds.Contains(glyph.Pen)));
+    }
+
     public void Dispose() => typesetter.Dispose();
 
     private TextBlock Set(Label label)

@@ -25,14 +25,13 @@ public class ClearPanelTests
         rig.Game.RunFor(0.3f);
         Assert.Equal((3, 17, 3), (LitStars, GaugeWidth, rig.Plays("sound_star")));
 
-        rig.AwaitVideo();
         rig.Press("Button_ad");
         rig.WatchVideo();
         Assert.False(rig.Shows("RewardObj"));
         rig.Press("Button_Next");
         Assert.Equal([ResultType.ClearNext], rig.Reports);
-        Assert.Equal(100, rig.SavedCarats);
         Assert.Equal(["clear_bonus", "clear_bonus_double"], rig.Game.Machine.Events.TakeLast(2));
+        Assert.Equal(100, rig.SavedCarats);
     }
 
     [Theory]
@@ -103,10 +102,15 @@ public class ClearPanelTests
     [Fact]
     public void TheVideoPaysOncePerPanelAndOnlyWhenWatched()
     {
+        rig.RunOutOfVideos();
         Open(stars: 1, added: 0, before: 0);
+        Assert.True(rig.Shows("Button_AD/cover"));
+        rig.World.AdMgr.LoadRewardVideo();
+        rig.Game.Step();
+
         foreach (var toItsEnd in new[] { false, true })
         {
-            rig.Game.RunUntil(() => !rig.Shows("Button_AD/cover"));
+            Assert.False(rig.Shows("Button_AD/cover"));
             Assert.Equal(0, Carats);
             rig.Press("Button_AD");
             rig.WatchVideo(toItsEnd);
@@ -114,7 +118,6 @@ public class ClearPanelTests
         Assert.False(rig.Shows("Button_ad"));
         rig.Press("Button_x");
 
-        rig.AwaitVideo();
         rig.Press("Button_AD");
         Assert.True(rig.Game.Account.m_videoview_load);
         Assert.Equal((20, "20"), (rig.SavedCarats, rig.Text("carat/Label")));

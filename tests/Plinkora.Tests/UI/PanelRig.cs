@@ -1,3 +1,4 @@
+using Plinkora.Services;
 using Plinkora.UI;
 
 namespace Plinkora.Tests;
@@ -21,13 +22,13 @@ internal sealed class PanelRig
     /// <summary>The balance that the next run of the game would find.</summary>
     public int SavedCarats => Game.RestartIn(null).Account.MyJewel;
 
-    /// <summary>Returns once the panel has eased in, unless told not to wait.</summary>
-    public T Open<T>(string template, Action<T>? setUp = null, bool wait = true) where T : ReportingPanel, new()
+    /// <summary>Returns once the panel has eased in.</summary>
+    public T Open<T>(string template, Action<T>? setUp = null) where T : ReportingPanel, new()
     {
         var panel = PanelUtility.CreatePanel<T>(World, template)!;
         setUp?.Invoke(panel);
         panel.SetCallback(Reports.Add);
-        Game.RunFor(wait ? 0.25f : 0);
+        Game.RunFor(0.25f);
         return panel;
     }
 
@@ -38,7 +39,13 @@ internal sealed class PanelRig
         Game.RunFor(0.25f);
     }
 
-    public void AwaitVideo() => Game.RunUntil(() => Game.Account.m_videoview_load);
+    /// <summary>Starts a video and drops it unfinished, so that the service has none and loads no other.</summary>
+    public void RunOutOfVideos()
+    {
+        World.Platform.RewardedVideo.Show();
+        Game.Find(VideoCard.Name).Destroy();
+        Game.Account.m_videoview_load = false;
+    }
 
     public void WatchVideo(bool toItsEnd = true)
     {

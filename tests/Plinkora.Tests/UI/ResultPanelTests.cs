@@ -39,18 +39,19 @@ public class ResultPanelTests
     [Fact]
     public void TheFreeOfferNeedsAVideoThatIsReadyAndWatchedToItsEnd()
     {
-        var rig = Offer(new PanelRig(), continues: 0, paid: false);
+        var rig = new PanelRig();
+        rig.RunOutOfVideos();
+        Offer(rig, continues: 0, paid: false);
         Assert.False(rig.Shows("Label_sale"));
         rig.Press("Button_Close");
 
-        rig.AwaitVideo();
+        rig.World.AdMgr.LoadRewardVideo();
         Offer(rig, continues: 0, paid: false);
         Assert.Equal("FREE", rig.Text("Label_sale"));
         rig.Press("Button_Continue");
         rig.WatchVideo(toItsEnd: false);
         Assert.Equal([ResultType.No], rig.Reports);
 
-        rig.AwaitVideo();
         rig.Press("Button_Continue");
         rig.WatchVideo();
         Assert.Equal([ResultType.No, ResultType.ADOk], rig.Reports);

@@ -26,10 +26,11 @@ public class RewardPopupTests
     [InlineData(RewardSpot.Attendance, false, ResultType.Yes)]
     public void AWatchedVideoRaisesTheOpenersFlagAlone(RewardSpot spot, bool watched, ResultType expected)
     {
-        rig.Open<RewardObj>(RewardObj.Template, popup => popup.Open(RewardObj.CaratIcon, "100", true, spot), wait: false);
+        rig.RunOutOfVideos();
+        rig.Open<RewardObj>(RewardObj.Template, popup => popup.Open(RewardObj.CaratIcon, "100", true, spot));
         Assert.True(rig.Shows("Button_ad/cover"));
-        rig.AwaitVideo();
-        rig.Game.RunFor(0.25f);
+        rig.World.AdMgr.LoadRewardVideo();
+        rig.Game.Step();
         rig.Press("Button_ad");
         rig.WatchVideo(watched);
 

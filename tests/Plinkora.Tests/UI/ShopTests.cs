@@ -11,7 +11,8 @@ public class ShopTests
     {
         var rig = Shop(ShopPanel.SkinTab, carats: 400);
         rig.Game.Account.m_shop_millile[1] = true;
-        Assert.Equal("Group_Item5", Assert.Single(rig.Top!.Node.Subtree(), node => node.Name == "select_use").Parent!.Parent!.Name);
+        var mark = Assert.Single(rig.Top!.Node.Subtree(), node => node.Name == "select_use");
+        Assert.Contains("Group_Item5/Button_1", mark.Path);
 
         rig.Press(Skin4);
         Assert.Equal(("0", "IN USE"), (rig.Text("carat/Label"), rig.Text($"{Skin4}/Labe_Background/Label")));

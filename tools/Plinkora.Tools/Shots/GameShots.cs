@@ -43,7 +43,7 @@ internal static class GameShots
             (world.Account.ClassicBestScore, world.Account._100BallBestScore) = (87, 12450);
         });
 
-    private static GameDriver Play(Studio studio, GameMode mode, int stage = 42, int strength = 6)
+    public static GameDriver Play(Studio studio, GameMode mode, int stage = 42, int strength = 6)
     {
         var driver = Open(studio, mode, stage, Fortress(strength));
         driver.RunToDecision();

@@ -11,11 +11,12 @@ internal static class PanelShots
     public static Shot[] All =>
     [
         Opened("message", world => MessageBox.Show(world, StringIndex.CommingSoon, MessageBox.ButtonType.Ok, null)),
-        Opened("message-choice", world => MessageBox.Show(world, world.Texts["result_ask"], MessageBox.ButtonType.YesNoCancel, null)),
+        Opened("message-choice", world =>
+            MessageBox.Show(world, world.Texts["result_ask"], MessageBox.ButtonType.YesNoCancel, null)),
         Opened("pause", world =>
         {
             world.SoundManager.TurnMusicOff();
-            world.Scenes.Current!.Add(GamePausePanel.Build()).Get<GamePausePanel>().Open();
+            world.Input.PressKey(Input.BackKey);
         }),
         Opened("result-paid", world => Create<GameResultPanel>(world, GameResultPanel.Template).Open(1, true)),
         Opened("result-free", world => Create<GameResultPanel>(world, GameResultPanel.Template).Open(0, false), 1.45f),
@@ -23,7 +24,7 @@ internal static class PanelShots
         Opened("clear-stage", world => Clear(world).Open(2, 2, true, GameMode.Stage, 0, 42, 17), 3),
         Opened("clear-failed", world => Clear(world).Open(0, 0, false, GameMode.Stage, 0, 530, 1), 2),
         Opened("clear-classic", world => Clear(world).Open(0, 2, true, GameMode.Classic, 25, 1, 5)),
-        Opened("clear-hundred", world => Clear(world).Open(0, 0, true, GameMode.HundredBall, 12840, 1, 29)),
+        Opened("clear-hundred", world => Clear(world).Open(0, 0, true, GameMode.HundredBall, 9840, 1, 29)),
         Opened("reward-carats", world => RewardObj.Show(world, RewardObj.CaratIcon, "50", true, RewardSpot.Clear), 0.6f),
         Opened("reward-item", world => RewardObj.Show(world, "m_item_5", "3", false, null), 3),
         Opened("review", world => Create<GameReviewPanel>(world, GameReviewPanel.Template)),
@@ -63,17 +64,12 @@ internal static class PanelShots
     /// <summary>A game of a player with some possessions, a while after a panel has opened over it.</summary>
     private static GameDriver Stage(Studio studio, Action<World> open, float seconds = 1)
     {
-        var game = GameDriver.StartIn("Bare", world =>
-        {
-            world.Resources.Register(Scenes.PathOf("Bare"), () => new Node("Bare") { StreamBG.Build() });
-            world.Texts.Language = studio.Language;
-            var account = world.Account;
-            (account.MyJewel, account.CurrentStarCount, account._100BallBestScore) = (1250, 17, 20480);
-            (account.ThunderBallCount, account.PlusBallCount, account.MissileCount[3]) = (3, 12, 1);
-            account.m_shop_millile[2] = account.m_shop_millile[11] = account.TodayAttendanceBonus = true;
-            account.TodayAttendanceBonusTime = world.GlobalVariables.GetEstimatedServerTime();
-        });
-        game.RunFor(3);
+        var game = GameShots.Play(studio, GameMode.Stage);
+        var account = game.Account;
+        (account.MyJewel, account.CurrentStarCount, account.ClassicBestScore) = (1250, 17, 20);
+        (account.ThunderBallCount, account.PlusBallCount, account.MissileCount[3]) = (3, 12, 1);
+        account.m_shop_millile[2] = account.m_shop_millile[11] = account.TodayAttendanceBonus = true;
+        account.TodayAttendanceBonusTime = game.World.GlobalVariables.GetEstimatedServerTime();
         open(game.World);
         game.RunFor(seconds);
         return game;
@@ -81,5 +77,6 @@ internal static class PanelShots
 
     private static GameClearPanel Clear(World world) => Create<GameClearPanel>(world, GameClearPanel.Template);
 
-    private static T Create<T>(World world, string template) where T : Panel, new() => PanelUtility.CreatePanel<T>(world, template)!;
+    private static T Create<T>(World world, string template) where T : Panel, new() =>
+        PanelUtility.CreatePanel<T>(world, template)!;
 }

@@ -87,7 +87,8 @@ public sealed class ClearRewards : Component
     }
 
     private void Announce(int carats, RewardSpot? doubledBy) =>
-        World.Reopen(ref popup, RewardObj.Template)?.Open(RewardObj.CaratIcon, Numerals.Plain[carats], doubledBy is not null, doubledBy);
+        World.Reopen(ref popup, RewardObj.Template)
+            ?.Open(RewardObj.CaratIcon, Numerals.Plain[carats], doubledBy is not null, doubledBy);
 
     private void Pay(int carats, string? analyticsEvent)
     {

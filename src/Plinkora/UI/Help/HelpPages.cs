@@ -34,7 +34,8 @@ internal static class HelpPages
         };
     }
 
-    private static Node[] Illustrated(Node scene, string key) => [new Node("Picture", 0, Top - 280) { scene }, Sentence(key, 192)];
+    private static Node[] Illustrated(Node scene, string key) =>
+        [new Node("Picture", 0, Top - 280) { scene }, Sentence(key, 192)];
 
     private static IEnumerable<Node> BrickKinds() => Entries(
         Top,
@@ -69,7 +70,8 @@ internal static class HelpPages
     private static Node[] FlightButtons() =>
     [
         new Node("Picture", 0, Top - 148) { HelpScenes.Volley() },
-        .. Entries(Top - 308, ("help_recall", Key("icon_recall")), ("help_speed", Key("icon_speed")), ("help_undo", Key("icon_undo"))),
+        .. Entries(
+            Top - 308, ("help_recall", Key("icon_recall")), ("help_speed", Key("icon_speed")), ("help_undo", Key("icon_undo"))),
     ];
 
     private static Node[] Airplanes() =>

@@ -93,7 +93,8 @@ internal static class HelpScenes
 
     private static Node Sky(float height) => Kit.Image("Sky", "ui_sky", 0, 0, Entry.Width, height);
 
-    private static Node Flash(Vector2 at) => Kit.Icon("Flash", "fx_flare", at.X, at.Y, 88, Palette.Gold).With(Kit.Pulse(1.4f, 0.1f));
+    private static Node Flash(Vector2 at) =>
+        Kit.Icon("Flash", "fx_flare", at.X, at.Y, 88, Palette.Gold).With(Kit.Pulse(1.4f, 0.1f));
 
     /// <summary>An endless stream of balls, evenly spaced, that bounces once on its way.</summary>
     private static Node Flight(Vector2 from, Vector2 bounce, Vector2 to)

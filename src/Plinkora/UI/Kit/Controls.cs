@@ -59,14 +59,6 @@ public static class Controls
         button.Get<Button>().Enabled = available;
     }
 
-    /// <summary>A sliding <see cref="Toggle"/>, 112 wide.</summary>
-    public static Node Switch(string name, float x, float y, Action<bool>? changed, bool value = false) => new(name, x, y)
-    {
-        new Toggle(112, 72, value) { Changed = changed },
-        Kit.Image("off", "ui_switch_off", 0, 0, 112, 56).With(Kit.Icon("Knob", "ui_knob", -28, 0, 56)),
-        Kit.Image("on", "ui_switch_on", 0, 0, 112, 56).With(Kit.Icon("Knob", "ui_knob", 28, 0, 56)),
-    };
-
     /// <summary>A <see cref="Toggle"/> that is lit while it is the chosen one among its sibling tabs.</summary>
     public static Node Tab(
         string name, string key, float x, float y, float width, Action<bool>? changed, bool value = false, float height = 80) =>

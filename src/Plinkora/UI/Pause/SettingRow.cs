@@ -1,6 +1,6 @@
 namespace Plinkora.UI;
 
-/// <summary>A setting that is on or off, on a card that is pressed as a whole. It reads the setting whenever it appears.</summary>
+/// <summary>A setting that is on or off, on a card that is pressed as a whole. It is read each time it appears.</summary>
 public sealed class SettingRow(Func<bool> isOn, Action<bool> turn) : Component
 {
     private static readonly Clip SlideOn = new("on", Track.X("Switch/Knob", (0, -28), (0.12f, 28, Ease.Out)));

@@ -13,10 +13,14 @@ public sealed class SoundRows : Component
         return new Node("Sound", 0, y)
         {
             rows,
-            SettingRow.Build("Button_bgm", "sound_music", "icon_music", 56, () => rows.Sound.IsMusicOn(), rows.OnClickMusic),
-            SettingRow.Build("Button_Sound", "sound_effects", "icon_sound", -56, () => rows.Sound.IsEffectOn(), rows.OnClickSound),
+            SettingRow.Build("Button_bgm", "sound_music", "icon_music", 56, rows.IsMusicOn, rows.OnClickMusic),
+            SettingRow.Build("Button_Sound", "sound_effects", "icon_sound", -56, rows.IsEffectOn, rows.OnClickSound),
         };
     }
+
+    private bool IsMusicOn() => Sound.IsMusicOn();
+
+    private bool IsEffectOn() => Sound.IsEffectOn();
 
     private void OnClickMusic(bool on)
     {

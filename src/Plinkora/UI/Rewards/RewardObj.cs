@@ -33,7 +33,8 @@ public sealed class RewardObj : ReportingPanel
         var carats = _icon1_name == CaratIcon;
         Node["item/bg"].Active = Node["item/Label"].Active = !carats;
         Node.Get<Label>("item/Label").Text = "x" + _icon_label;
-        Node.Get<Label>("Label").Text = World.Texts[carats ? "getgems" : "getitems"].Replace(AmountMark, carats ? _icon_label : "");
+        var sentence = World.Texts[carats ? "getgems" : "getitems"];
+        Node.Get<Label>("Label").Text = sentence.Replace(AmountMark, carats ? _icon_label : "");
         var icon = Node.Get<Sprite>("item/Icon");
         (icon.PictureName, icon.Size) = (_icon1_name, new Vector2(carats ? 180 : 120));
 

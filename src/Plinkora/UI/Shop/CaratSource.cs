@@ -31,8 +31,9 @@ internal sealed class CaratSource(Func<World, CaratSource.Standing> read) : Comp
         return OnceADay(Attendance.VideoReward, Attendance.IsVideoBonusDue(world.Account.TodayAttendanceBonusTime, now), now);
     }
 
-    private static Standing Videos(World world) =>
-        world.AdMgr.CheckRewardAD() ? new(ClearRewards.VideoCarats) : new(ClearRewards.VideoCarats, 0, world.Texts["shop_novideo"]);
+    private static Standing Videos(World world) => world.AdMgr.CheckRewardAD()
+        ? new(ClearRewards.VideoCarats)
+        : new(ClearRewards.VideoCarats, 0, world.Texts["shop_novideo"]);
 
     private static Standing Stars(World world)
     {

@@ -14,8 +14,9 @@ internal sealed class SkinCell(int skin) : Component
     private static readonly Color InUseColor = Color.Bytes(123, 255, 23);
     private static readonly string[] SizeNames = ["XS", "S", "M", "L", "XL"];
 
-    public static Node Build(string name, float x, int skin, Action<int> clicked) =>
-        Kit.Card(name, x, 0, Width, Height).With(new SkinCell(skin), new Button(Width, Height) { Clicked = () => clicked(skin) }).With(
+    public static Node Build(string name, float x, int skin, Action<int> clicked) => Kit.Card(name, x, 0, Width, Height)
+        .With(new SkinCell(skin), new Button(Width, Height) { Clicked = () => clicked(skin) })
+        .With(
             Kit.Image("select", "ui_card_gold", 0, 0, Width, Height),
             Kit.Image("select_use", "ui_card_green", 0, 0, Width, Height)
                 .With(Kit.Icon("Check", "icon_check", 112, 76, 40, InUseColor)),

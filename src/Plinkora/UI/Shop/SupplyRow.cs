@@ -35,7 +35,9 @@ internal sealed class SupplyRow(Func<Account, int> stock, AirplaneSpec? airplane
         Build(TicketKey, airplane.TicketPicture, airplane.Price, account => account.MissileCount[airplane.Kind], airplane);
 
     private static Node Build(string key, string picture, int price, Func<Account, int> stock, AirplaneSpec? airplane = null) =>
-        Entry.Build(key, 0, Height, Kit.Icon("Image", picture, 0, 0, 100), reserve: 120).With(new SupplyRow(stock, airplane)).With(
+        Entry.Build(key, 0, Height, Kit.Icon("Image", picture, 0, 0, 100), reserve: 128)
+        .With(new SupplyRow(stock, airplane))
+        .With(
             Kit.Well("Held", 228, 32, 112, 60).With(Kit.Text("Label", "", 0, 0, 96, Fonts.Heading)),
             Kit.Icon("carat", "carat", 192, -32, 40),
             Kit.Text("Price", Numerals.Plain[price], 216, -32, 68, Fonts.Strong, Palette.Carat, TextAlign.Left));
