@@ -3,7 +3,7 @@ using Plinkora.Data;
 
 namespace Plinkora.Tools;
 
-/// <summary>The lobby at three points of a career, and every panel of its own.</summary>
+/// <summary>The lobby at three points of a career, every panel of its own, and the press-start scene.</summary>
 internal static class LobbyShots
 {
     public static Shot[] All =>
@@ -15,7 +15,20 @@ internal static class LobbyShots
         new("lobby-settings", SaveSettings),
         new("lobby-quit", studio => SaveAfter(studio, Visit(studio), "Header/Button_Exit")),
         new("lobby-more-games", studio => SaveAfter(studio, Visit(studio), "Button_MoreGames")),
+        new("press-start", SavePressStart),
     ];
+
+    private static void SavePressStart(Studio studio)
+    {
+        var game = GameDriver.StartIn(SceneNames.EntryPoint);
+        game.RunFor(1.3f);
+        studio.Save(game.World, "intro");
+        game.RunFor(2.2f);
+        studio.Save(game.World);
+        game.Click("Button_Start");
+        game.RunFor(0.4f);
+        studio.Save(game.World, "exit");
+    }
 
     private static void SaveComplete(Studio studio)
     {

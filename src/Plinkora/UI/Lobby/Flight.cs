@@ -1,3 +1,5 @@
+using Plinkora.Gameplay;
+
 namespace Plinkora.UI;
 
 /// <summary>Decoration that suggests flying: streaks of wind, and a sway for an airplane.</summary>
@@ -11,7 +13,7 @@ internal static class Flight
         {
             new HitArea(width - 24, height - 8) { ClipsChildren = true },
             Wind(width, height),
-            Swaying(new Node("Airplane") { new Sprite("airplane_1") }).Scaled(1.4f),
+            Swaying(AirplaneTemplates.Body(AirplaneSpec.Of(1))).Scaled(1.4f),
         },
     };
 

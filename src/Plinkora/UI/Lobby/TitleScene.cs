@@ -2,7 +2,7 @@ using Plinkora.App;
 
 namespace Plinkora.UI;
 
-/// <summary>The lobby's layout: the stage list, between a header with the logo and the rewards and a footer with the modes.</summary>
+/// <summary>The lobby's layout: the stage list, between a header of logo and rewards and a footer of modes and links.</summary>
 internal static class TitleScene
 {
     private const float ListTop = 332;
@@ -44,7 +44,11 @@ internal static class TitleScene
     {
         Slide(from: 360),
         new Node("Sky", 0, 468) { new Sprite("lobby_header") },
-        new Node("Light", 0, 480) { new HitArea(720, 320) { ClipsChildren = true }, Kit.Rays("Rays", 0, -32, 640, Palette.Accent) },
+        new Node("Light", 0, 480)
+        {
+            new HitArea(720, 320) { ClipsChildren = true },
+            Kit.Rays("Rays", 0, -32, 640, Palette.Accent),
+        },
         Logo.Build(0, 440, 0.7f),
         Controls.IconButton("Button_Exit", "icon_quit", -312, 592, lobby.OnClickExitGame, size: 72),
         Kit.Counter("Carats", "carat", -120, 592, 224)

@@ -83,8 +83,11 @@ public sealed class StageListTests
         Assert.Null(game.TopPanel);
         game.RunUntil(() => game.World.Scenes.IsLoading, seconds: 0.5f);
 
-        Assert.Equal((12, GameMode.Stage, false), (game.Account.Select_StageNum, game.Account.GameMode, game.Account.m_gameplay_replay));
+        var chosen = game.Account;
+        Assert.Equal((12, GameMode.Stage, false), (chosen.Select_StageNum, chosen.GameMode, chosen.m_gameplay_replay));
         Assert.Equal("stage012_start", game.Machine.Events.Last());
+        game.Step();
+        Assert.Equal(SceneNames.Game, game.World.Scenes.CurrentName);
     }
 
     private static Node Stage(GameDriver game, int number) =>
@@ -93,8 +96,8 @@ public sealed class StageListTests
     /// <summary>From left to right: the number, a "*" for each star, ">" for the marker and "#" for a lock.</summary>
     private static string Describe(GameDriver game, int row)
     {
-        var buttons = game.Find("Stages").GetAll<CScrollBar_Stage>().Single(each => each.MemIndex == row).Node.GetAll<StageButton>();
-        return string.Join(' ', buttons.OrderBy(button => button.Node.X).Select(button => string.Concat(
+        var shown = game.Find("Stages").GetAll<CScrollBar_Stage>().Single(each => each.MemIndex == row).Node;
+        return string.Join(' ', shown.GetAll<StageButton>().OrderBy(button => button.Node.X).Select(button => string.Concat(
             button.Node.Subtree().Select(part => part.Name switch
             {
                 "1" or "2" or "3" => "*",

@@ -71,8 +71,8 @@ public sealed class TimedBonusTests
         game.Tap("Button_Setting");
         game.Tap("Button_Notice");
         game.TapBack();
-        Assert.Equal(
-            (TimeSpan.FromDays(1), "Plinkora Vandrel", game.World.Texts["pushmsg"]), game.Machine.Reminders[game.Account.m_noti_1]);
+        var reminder = game.Machine.Reminders[game.Account.m_noti_1];
+        Assert.Equal((TimeSpan.FromDays(1), "Plinkora Vandrel", game.World.Texts["pushmsg"]), reminder);
 
         game.LetPass(TimeSpan.FromDays(1));
         game.World.Platform.Notifications.Schedule(TimeSpan.FromDays(1), "Left over", "");

@@ -48,7 +48,8 @@ public static class AirplaneTemplates
         };
     }
 
-    private static Node Build(AirplaneSpec spec) => new(spec.Model, 0, spec.RestingY)
+    /// <summary>A model with its <see cref="AirPlane"/>, at its resting height.</summary>
+    public static Node Build(AirplaneSpec spec) => new(spec.Model, 0, spec.RestingY)
     {
         new AirPlane(spec),
         new PositionTween(new(0, spec.RestingY), new(0, spec.RestingY - Recoil))

@@ -60,8 +60,8 @@ public sealed class MoreGamesPanel : Panel
         Play(EffectType.sound_btn_nomal);
     }
 
-    public void GotoStore() =>
-        Links.Open(World, World.Account.ismoregameload ? World.Account.aos_companyurl : World.Platform.Settings.MakerGamesAddress);
+    public void GotoStore() => Links.Open(
+        World, World.Account.ismoregameload ? World.Account.aos_companyurl : World.Platform.Settings.MakerGamesAddress);
 
     protected override void GatherOncePlayTweeners() { }
 

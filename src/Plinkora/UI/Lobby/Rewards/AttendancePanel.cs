@@ -106,7 +106,8 @@ public sealed class AttendancePanel : Panel
     {
         yield return Wait.RealSeconds(0.1f);
         Play(EffectType.sound_reward);
-        RewardObj.Show(World, RewardObj.CaratIcon, Numerals.Plain[Attendance.Reward(LastDay)], doubleOn: true, RewardSpot.Attendance);
+        var amount = Numerals.Plain[Attendance.Reward(LastDay)];
+        RewardObj.Show(World, RewardObj.CaratIcon, amount, doubleOn: true, RewardSpot.Attendance);
     }
 
     private void PayLastDay(string analyticsEvent)
@@ -136,7 +137,8 @@ public sealed class AttendancePanel : Panel
     private void ShowButtons()
     {
         var now = Now;
-        videoButton.SetAvailable(Attendance.IsVideoBonusDue(Account.TodayAttendanceBonusTime, now) && World.AdMgr.CheckRewardAD());
+        var isVideoDue = Attendance.IsVideoBonusDue(Account.TodayAttendanceBonusTime, now);
+        videoButton.SetAvailable(isVideoDue && World.AdMgr.CheckRewardAD());
         rewardButton.SetAvailable(shownAsDue);
         if (!shownAsDue)
             countdown.Show(now.Date.AddDays(1) - now);

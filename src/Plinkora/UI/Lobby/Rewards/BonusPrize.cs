@@ -1,4 +1,5 @@
 using Plinkora.Data;
+using Plinkora.Gameplay;
 
 namespace Plinkora.UI;
 
@@ -16,11 +17,11 @@ public sealed record BonusPrize(string Icon, int Amount, Action<Account, int> Ad
         ("m_item_3", [3600, 4050, 4200], (account, count) => account.MoveBallCount += count),
         ("m_item_4", [5000, 5400, 5600], (account, count) => account.LineupCount += count),
         ("m_item_5", [6400, 6850, 7000], (account, count) => account.ThunderBallCount += count),
-        ("m_missile_3", [7600, 7850, 7920], (account, count) => account.MissileCount[2] += count),
-        ("m_missile_2", [8520, 8770, 8840], (account, count) => account.MissileCount[3] += count),
-        ("m_missile_5", [9140, 9240, 9280], (account, count) => account.MissileCount[4] += count),
-        ("m_missile_4", [9580, 9680, 9720], (account, count) => account.MissileCount[5] += count),
-        ("m_missile_6", [9920, 9970, RollCount], (account, count) => account.MissileCount[6] += count),
+        Tickets(2, [7600, 7850, 7920]),
+        Tickets(3, [8520, 8770, 8840]),
+        Tickets(4, [9140, 9240, 9280]),
+        Tickets(5, [9580, 9680, 9720]),
+        Tickets(6, [9920, 9970, RollCount]),
     ];
 
     public static BonusPrize Of(int roll)
@@ -30,4 +31,7 @@ public sealed record BonusPrize(string Icon, int Amount, Action<Account, int> Ad
     }
 
     public void Pay(Account account) => AddToStock(account, Amount);
+
+    private static (string, int[], Action<Account, int>) Tickets(int airplane, int[] bounds) =>
+        (AirplaneSpec.Of(airplane).TicketPicture, bounds, (account, count) => account.MissileCount[airplane] += count);
 }

@@ -22,7 +22,7 @@ public static class StageLayout
     /// <summary>The stage at a position of a row, 1 to 5 from the left.</summary>
     public static int StageAt(int row, int position) => FirstStage(row) + (RunsRight(row) ? position - 1 : PerRow - position);
 
-    /// <summary>The scroll that puts the next stage in the view's second row, or as near to that as the list's end allows.</summary>
+    /// <summary>The scroll that puts the next stage in the view's second row, as far as the list's end allows.</summary>
     public static float ScrollToNext(int lastCleared, float viewHeight, Vector2 screen)
     {
         var row = Math.Min(lastCleared / PerRow, lastline - (int)(viewHeight / y_distance));
