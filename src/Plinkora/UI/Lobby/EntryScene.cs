@@ -51,7 +51,7 @@ internal static class EntryScene
             },
             Squadron.Select(plane => Flyer(NameOf(plane.Kind), plane.X, AtFullPower(plane.Kind), 1.4f)),
             Flyer("Leader", 0, Flight.Swaying(leader), 2.2f),
-            Controls.Button("Button_Start", "entry_start", 0, -432, 400, entry.StartBtn, Tone.Gold, "icon_play", 120)
+            Controls.Button("Button_Start", "entry_start", 0, -432, 360, entry.StartBtn, Tone.Gold, height: 120)
                 .With(Kit.Pulse(), new AlphaTween(0, 1)),
             new Node("Cover") { Sprite.Solid(GrabPass.Reach, GrabPass.Reach, Palette.Well) },
         };

@@ -20,18 +20,18 @@ internal static class Flight
     /// <summary>Streaks that rush down through an area of this size.</summary>
     public static Node Wind(float width, float height) => new("Wind")
     {
-        new Particles(new ParticleStyle("wind_streak", (int)(width * height / 12_000) + 8)
+        new Particles(new ParticleStyle("wind_streak", (int)(width * height / 40_000) + 8)
         {
             Loops = true,
             Lifetime = (0.5f, 0.8f),
             Area = new Vector2(width, height),
-            Radius = -160,
+            Radius = -240,
             Angle = 180,
-            Speed = (320, 640),
+            Speed = (560, 900),
             Size = (2, 5),
             Fade = (0.3f, 0.4f),
         })
-        { Color = Color.White.Faded(0.5f) },
+        { Color = Color.White.Faded(0.3f) },
     };
 
     public static Node Swaying(Node airplane) => new("Sway")
