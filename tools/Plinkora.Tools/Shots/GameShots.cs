@@ -11,7 +11,7 @@ internal static class GameShots
     public static Shot[] All =>
     [
         new("game-intro", SaveIntro),
-        new("game-tutorial", studio => SaveAfter(0.7f, studio, Play(studio, GameMode.Stage, stage: 2))),
+        new("game-tutorial", studio => SaveAfter(1.2f, studio, Play(studio, GameMode.Stage, stage: 3))),
         new("game-stage", SaveStage),
         new("game-classic", SaveClassic),
         new("game-hundred", SaveHundredBall),
@@ -46,6 +46,7 @@ internal static class GameShots
     public static GameDriver Play(Studio studio, GameMode mode, int stage = 42, int strength = 6)
     {
         var driver = Open(studio, mode, stage, Fortress(strength));
+        (driver.Game.Board.Score.first_star, driver.Game.Board.Score.second_star) = (400, 2000);
         driver.RunToDecision();
         driver.RunFor(0.3f);
         return driver;
@@ -68,7 +69,6 @@ internal static class GameShots
     private static void SaveStage(Studio studio)
     {
         var driver = Play(studio, GameMode.Stage);
-        (driver.Game.Board.Score.first_star, driver.Game.Board.Score.second_star) = (400, 2000);
         driver.PlayTurn(24);
         driver.AimAt(-28);
         SaveAfter(0.1f, studio, driver, "aiming");

@@ -97,6 +97,12 @@ public sealed class Game : Component
             Aiming.Press();
     }
 
+    public void ChangeBtnGroup1()
+    {
+        if (!Blocker.IsShown)
+            Run(Bar.ChangeBtnPlay1());
+    }
+
     public void IncreaseLevel() => level++;
 
     /// <summary>Works out the coming volley, with the reward for the lines that the board has passed.</summary>
@@ -143,6 +149,7 @@ public sealed class Game : Component
         ConnectBoard();
         ConnectBalls();
 
+        Character.ChangeState(Character.State.Idle);
         Balls.Supply.ChangeBasicBallCount(BallCountChange.Start);
         ChangeBallSize();
         Run(intro.Play());

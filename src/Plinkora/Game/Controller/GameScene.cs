@@ -27,12 +27,13 @@ public static class GameScene
             new HitArea(720, 1280) { Pressed = game.OnPress },
             new Node("stage_img") { StreamBG.Build() },
             SpeedUp.BuildIcon(),
-            ScreenFrame.BuildBottom(ButtonBar.Build()),
+            ScreenFrame.BuildFloor(),
             BoardTemplate.Build()
                 .With(ScreenFrame.BuildSides())
                 .With(Aiming.BuildBarArea())
                 .With(Tutorial.BuildGuide(), AirplaneRig.Build(LaunchY), Character.Build(LaunchY)),
             new Node("Panel_temp"),
+            ScreenFrame.BuildBottom(ButtonBar.Build()),
             ScreenFrame.BuildTop(hud),
             new Node("noclick", active: false) { new HitArea(720, 1280) },
         };

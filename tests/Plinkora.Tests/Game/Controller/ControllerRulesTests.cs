@@ -88,6 +88,7 @@ public sealed class ControllerRulesTests
         var outcome = rewards.RecordStage(7, starcount: 1);
 
         Assert.Equal(new Outcome(isclear: true, beforecount: 5, addstar: -2, clearstar: 1), outcome);
-        Assert.Equal((5, 5, 8), (driver.Account.CurrentStarCount, driver.Account.AllStarCount, driver.Account.Last_ClearStageNum));
+        var account = driver.Account;
+        Assert.Equal((5, 5, 8), (account.CurrentStarCount, account.AllStarCount, account.Last_ClearStageNum));
     }
 }

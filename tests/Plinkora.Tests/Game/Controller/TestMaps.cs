@@ -9,5 +9,6 @@ internal static class TestMaps
     public static MapCell[] Easy => [new(Normal, 4, 1, Hp: 1), new(Normal, 4, 2, Hp: 1), new(Normal, 4, 3, Hp: 1)];
 
     /// <summary>A column out of the line of fire, which passes the dead line after the fourth volley.</summary>
-    public static MapCell[] Doomed(int lines = 6) => [.. Enumerable.Range(1, lines).Select(line => new MapCell(Normal, 0, line, Hp: 5000))];
+    public static MapCell[] Doomed(int lines = 6) =>
+        [.. Enumerable.Range(1, lines).Select(line => new MapCell(Normal, 0, line, Hp: 5000))];
 }

@@ -86,7 +86,7 @@ public sealed class TurnTests
 
         Assert.Equal(fires, driver.Game.Balls.Volley.IsFiring);
         Assert.Equal(fires ? 317.5f : 0, driver.Game.Airplanes._airplaneAngle.Rotation);
-        Assert.Null(driver.TryFind("Weapon"));
+        Assert.Equal((Character.State.Idle, null), (driver.Game.Character.GetState(), driver.TryFind("Weapon")));
     }
 
     [Fact]
@@ -141,6 +141,69 @@ public sealed class TurnTests
 
         driver.PlayTurn(0);
         Assert.Null(driver.TryFind("fx_target") ?? driver.TryFind("tutorial_finger"));
+    }
+
+    [Fact]
+    public void TheBarSwapsOnRequestOnlyWhileInputIsFree()
+    {
+        var driver = GameDriver.Open(GameMode.Stage, 1, TestMaps.Doomed());
+        var game = driver.Game;
+        driver.RunUntil(() => game.Blocker.IsShown);
+        game.ChangeBtnGroup1();
+        driver.RunToDecision();
+        Assert.Equal((true, true), (game.Bar.btngroup1.Active, game.Bar.ItemsEnabled));
+
+        game.ChangeBtnGroup1();
+        driver.RunFor(0.6f);
+        Assert.Equal((false, true, false), (game.Bar.btngroup1.Active, game.Bar.btngroup2.Active, game.Bar.ItemsEnabled));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Stage)]
+    [InlineData(GameMode.Classic)]
+    public void WildPressesAndPausesNeverStrandATurn(GameMode mode)
+    {
+        var driver = GameDriver.Open(mode, 1, [.. TestMaps.Easy, .. TestMaps.Doomed(12)]);
+        var (dice, volleys) = (new Random(5), 0);
+        driver.Game.Balls.Volley.Started += () => volleys++;
+        for (var act = 0; act < 4000 && !driver.IsAtEndPanel; act++)
+        {
+            var point = new Vector2(dice.Next(-240, 240), dice.Next(-640, 420));
+            if (driver.World.TimeManager.IsPaused() || dice.Next(8) == 0)
+                driver.PressBack();
+            else if (dice.Next(3) == 0)
+                driver.Release();
+            else
+                driver.Press(point);
+            driver.Step(dice.Next(4));
+        }
+
+        if (driver.World.TimeManager.IsPaused())
+            driver.PressBack();
+        driver.RunToDecision();
+        Assert.InRange(volleys, 3, 100);
+        Assert.Equal((1, false), (driver.World.Clock.TimeScale, driver.Game.Bar.btngroup2.Active));
+    }
+
+    [Fact]
+    public void AimingAndFlightLeaveNoGarbage()
+    {
+        var driver = GameDriver.Play(GameMode.Stage, 1, [.. TestMaps.Doomed(), new(Normal, 4, 6, Hp: 5000)]);
+        driver.PlayTurn(0);
+
+        driver.AimAt(0);
+        Assert.Equal(0, GarbageOf(driver, frames: 60));
+        driver.Release();
+        driver.RunFor(0.5f);
+        Assert.InRange(GarbageOf(driver, frames: 120), 0, 120 * 32);
+    }
+
+    private static long GarbageOf(GameDriver driver, int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+            driver.World.Step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static string[] Captions(GameDriver driver) =>

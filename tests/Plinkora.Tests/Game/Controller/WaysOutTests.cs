@@ -13,7 +13,8 @@ public sealed class WaysOutTests
     public void LeavingInMidFlightReturnsEveryUnitToItsPool(
         GameMode mode, string button, int plays, string scene, SceneRoute adRoute, int playsAfter, string logged)
     {
-        var driver = GameDriver.Play(mode, 5, [.. TestMaps.Easy, .. TestMaps.Doomed(9)], world => world.Account.m_adcount = plays);
+        var driver = GameDriver.Play(mode, 5, [.. TestMaps.Easy, .. TestMaps.Doomed(9)]);
+        driver.Account.m_adcount = plays;
         driver.Fire(0);
         driver.RunFor(0.5f);
         var pooled = driver.World.Root.GetAll<PooledObject>(includeInactive: true).ToList();
@@ -22,7 +23,8 @@ public sealed class WaysOutTests
         driver.Answer(button);
         driver.Step();
 
-        Assert.Equal((scene, playsAfter, logged), (driver.World.Scenes.CurrentName, driver.Account.m_adcount, driver.Machine.Events.Last()));
+        Assert.Equal((scene, playsAfter), (driver.World.Scenes.CurrentName, driver.Account.m_adcount));
+        Assert.Equal(logged, driver.Machine.Events.Last());
         Assert.Equal(adRoute, Enum.GetValues<SceneRoute>().SingleOrDefault(driver.Account.GetAdState));
         Assert.DoesNotContain(pooled, copy => copy.IsDestroyed);
         Assert.Equal(1, driver.World.Clock.TimeScale);

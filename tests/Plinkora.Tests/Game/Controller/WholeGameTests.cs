@@ -12,7 +12,8 @@ public sealed class WholeGameTests
     [InlineData(true)]
     public void AWonStageIsRecordedAndLeadsToTheNext(bool interstitialDue)
     {
-        var driver = GameDriver.Play(GameMode.Stage, 7, TestMaps.Easy, world => world.Resources.SupplyMap("8", TestMaps.Doomed()));
+        var driver = GameDriver.Play(GameMode.Stage, 7, TestMaps.Easy);
+        driver.World.Resources.SupplyMap("8", TestMaps.Doomed());
         (driver.Game.Board.Score.first_star, driver.Game.Board.Score.second_star) = (30, 60);
 
         driver.PlayTurn(0);
@@ -117,7 +118,8 @@ public sealed class WholeGameTests
 
         // Changes whenever the rules of play do. Looks, sounds and the pace between turns have no part in it.
         Assert.InRange(record.Count, 200, 5000);
-        Assert.Equal("4C1CFB30143B39EA", Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(' ', record))))[..16]);
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(' ', record)));
+        Assert.Equal("4C1CFB30143B39EA", Convert.ToHexString(hash)[..16]);
     }
 
     private static int PlayToEndPanel(GameDriver driver)

@@ -1,6 +1,6 @@
 namespace Plinkora.Gameplay;
 
-/// <summary>From the pointer to the aim: degrees counterclockwise from straight up, 0 to 360, within the airplane's limit.</summary>
+/// <summary>The aim for a pointer: degrees counterclockwise from straight up, 0 to 360, within the airplane's limit.</summary>
 public static class AimAngle
 {
     /// <param name="offset">From the launch point to the pointer.</param>

@@ -38,7 +38,7 @@ public sealed class Aiming(Node board, Character character, AirplaneRig airplane
             sight.ShowBall(balls.MarkerPicture, balls.Supply.Size.MarkerSize);
     }
 
-    /// <summary>Aims at the pointer. False when it has left the area in which the press may move, which cancels the aim.</summary>
+    /// <summary>Aims at the pointer. False when it has left the area where the press began, which cancels the aim.</summary>
     public bool Follow()
     {
         var (pointer, maxbarangleX) = (input.Pointer, barArea.Max.X);

@@ -2,7 +2,7 @@ using Plinkora.App;
 
 namespace Plinkora.Gameplay;
 
-/// <summary>Carries the airplane: the aiming pivot that turns and slides it, the holder that flies it in, and its model.</summary>
+/// <summary>The airplane: the aiming pivot that turns and slides it, the holder that flies it in, and its model.</summary>
 public sealed class AirplaneRig : Component
 {
     // Degrees a second.

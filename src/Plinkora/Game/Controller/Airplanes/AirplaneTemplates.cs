@@ -21,11 +21,11 @@ public static class AirplaneTemplates
         ([new(-24, 37), new(24, 37)], [new(-24, -14), new(24, -14)]),
     ];
 
-    private static readonly Clip Spin = new(
-        "propeller", Track.ScaleX("img", (0, 1), (0.05f, 0.2f, Ease.In), (0.1f, 1, Ease.Out)))
-    { Loops = true };
+    private static readonly Clip Spin =
+        new("propeller", Track.ScaleX("img", (0, 1), (0.05f, 0.2f, Ease.In), (0.1f, 1, Ease.Out))) { Loops = true };
 
-    private static readonly Clip Flicker = new("flicker", Track.Scale("", (0, 0.6f), (0.04f, 1.15f), (0.12f, 0.6f))) { Loops = true };
+    private static readonly Clip Flicker =
+        new("flicker", Track.Scale("", (0, 0.6f), (0.04f, 1.15f), (0.12f, 0.6f))) { Loops = true };
 
     private static readonly Clip Burn = new("burn", Track.ScaleY("", (0, 0.8f), (0.07f, 1.1f), (0.15f, 0.8f))) { Loops = true };
 

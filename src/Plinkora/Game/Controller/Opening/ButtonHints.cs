@@ -1,6 +1,6 @@
 namespace Plinkora.Gameplay;
 
-/// <summary>The fingers that introduce two buttons: recall on the tutorial stages, and the airplane change on the next three.</summary>
+/// <summary>The fingers that introduce recall on the tutorial stages, and the airplane change on the next three.</summary>
 /// <param name="stage">0 outside stage mode.</param>
 public sealed class ButtonHints(ButtonBar bar, int stage)
 {

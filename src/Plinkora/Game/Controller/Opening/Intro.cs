@@ -5,7 +5,7 @@ using static Plinkora.App.SoundManager;
 
 namespace Plinkora.Gameplay;
 
-/// <summary>Opens a play while the first Ready builds the board: the cover lifts, the airplane flies in, the frame closes.</summary>
+/// <summary>Opens a play beside its first Ready: the cover lifts, the airplane flies in and the frame closes.</summary>
 public sealed class Intro(Game game, Node m_screen)
 {
     /// <summary>The backdrop's speed factor until the airplane arrives.</summary>

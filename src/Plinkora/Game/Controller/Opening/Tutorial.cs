@@ -10,13 +10,16 @@ public sealed class Tutorial(BoardNodes nodes, Vector2? target)
     private const string TargetTemplate = "Prefab/Effect/fx_target";
     private const string LineTemplate = "Prefab/Effect/fx_target_line";
 
-    // The finger comes down, drags to the right and back, and lifts.
+    /// <summary>How far along the guide line the finger ends.</summary>
+    private const float FingerReach = 320;
+
+    // The finger comes down, drags to its goal on the guide line, and lifts.
     private static readonly Clip Drag = new(
         "tutorial_finger",
         Track.Alpha("hand", (0, 0), (0.25f, 1), (2.3f, 1), (2.6f, 0), (2.9f, 0)),
         Track.Scale("hand/img", (0, 1.25f), (0.4f, 1, Ease.Out), (2.2f, 1), (2.5f, 1.25f, Ease.Out)),
         Track.Alpha("hand/touch", (0.3f, 0), (0.45f, 0.9f), (2.2f, 0.9f), (2.3f, 0)),
-        Track.X("hand", (0.5f, 0), (1.4f, 254, Ease.InOut), (2.1f, 127, Ease.InOut)))
+        new Track("hand", TowardGoal, (0.6f, 0), (1.6f, 1, Ease.InOut)))
     { Loops = true };
 
     private readonly Node _tutorialguide_obj = nodes.board["TutorialGuide"];
@@ -27,6 +30,7 @@ public sealed class Tutorial(BoardNodes nodes, Vector2? target)
         resources.Register(FingerTemplate, () => new Node("tutorial_finger")
         {
             new ClipPlayer(Drag) { AutoPlay = true },
+            new Node("goal"),
             HintFinger.Hand(),
         });
         resources.Register(TargetTemplate, () => new Node("fx_target")
@@ -45,6 +49,7 @@ public sealed class Tutorial(BoardNodes nodes, Vector2? target)
             return;
         tutorial_finger = nodes.board.AddCopyOf(FingerTemplate);
         tutorial_finger.Position = new Vector2(-127, nodes.ballContainer.Y + 204);
+        tutorial_finger["goal"].ScreenPosition = Motion.MoveTowards(nodes.ballContainer.ScreenPosition, point, FingerReach);
         StartTutorialGuide(point);
     }
 
@@ -52,6 +57,8 @@ public sealed class Tutorial(BoardNodes nodes, Vector2? target)
 
     /// <summary>Hides the guide for the rest of the play.</summary>
     public void StopTutorialGuide() => _tutorialguide_obj.Active = false;
+
+    private static void TowardGoal(Node hand, float share) => hand.Position = hand.Parent!["goal"].Position * share;
 
     private void StartTutorialGuide(Vector2 point)
     {

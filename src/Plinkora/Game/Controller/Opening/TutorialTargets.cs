@@ -3,7 +3,7 @@ namespace Plinkora.Gameplay;
 /// <summary>Where the guide of each tutorial stage asks the player to aim the first shot.</summary>
 public static class TutorialTargets
 {
-    /// <summary>Screen points, from stage 1 on. The shot starts at about (0, -457), and the walls are at x = ±351.</summary>
+    /// <summary>Screen points, from stage 1 on. The shot starts at about (0, -451), and the walls are at x = ±351.</summary>
     public static IReadOnlyList<Vector2> All { get; } =
     [
         new(78, 40),

@@ -50,7 +50,6 @@ public sealed class ButtonBar
 
     public static Node Build() => new("BackgroundPanel")
     {
-        new Node("plate", 0, -539.5f) { new Sprite("hud_bottom") },
         Group("Btn1").With(
             new Node("BarBtn", 0, -20)
             {
@@ -61,7 +60,7 @@ public sealed class ButtonBar
             Lockable("btn_random", "icon_airplane", 296).With(Kit.Icon("carat", "carat", 32, 34, 40))),
         Group("Btn2").Hidden().With(
             InFlight("BallReset", "icon_recall", -176),
-            InFlight("Ball_2x", "icon_speed", 0).With(Kit.Image("cover", "hud_lit", 0, 0, 172, 116).Hidden()),
+            InFlight("Ball_2x", "icon_speed", 0).With(Kit.Image("cover", "hud_lit", 0, 0, 172, 100).Hidden()),
             InFlight("BallReturn", "icon_undo", 176)),
     };
 
@@ -76,7 +75,8 @@ public sealed class ButtonBar
     /// <summary>Puts the aiming bar's handle at a screen x.</summary>
     public void MoveHandle(float x) => boardbarangle.X = x;
 
-    public void EnableFlightButtons(bool enabled) => ballresetBtn.Enabled = ballaccelBtn.Enabled = ballreturnBtn.Enabled = enabled;
+    public void EnableFlightButtons(bool enabled) =>
+        ballresetBtn.Enabled = ballaccelBtn.Enabled = ballreturnBtn.Enabled = enabled;
 
     public void LockItemButton(bool locked) => Lock(m_itembtn_btn, locked);
 
@@ -164,5 +164,5 @@ public sealed class ButtonBar
             Kit.Icon("lock", "icon_lock", 28, -24, 36).Hidden());
 
     private static Node InFlight(string name, string icon, float x) =>
-        Controls.Blank(name, x, 0, 152, ButtonSize, null).With(Controls.Emblem(icon, 0, 56, Tone.Blue, "img"));
+        Controls.Blank(name, x, -8, 152, 80, null).With(Controls.Emblem(icon, 0, 52, Tone.Blue, "img"));
 }

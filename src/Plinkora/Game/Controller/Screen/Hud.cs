@@ -12,6 +12,10 @@ public sealed class Hud
 
     private static readonly Numerals BrickCounts = new("BRICKS ");
 
+    private static readonly TextStyle CaptionFont = Fonts.Outlined(28);
+
+    private static readonly ParticleStyle Sparks = new("fx_spark", 10) { Speed = (120, 220), Drag = 4, Size = (14, 24) };
+
     private static readonly Clip StarBurst = new(
         "ingame_star",
         Track.Scale("img", (0, 2.4f), (0.35f, 1, Ease.OutBack)),
@@ -56,8 +60,8 @@ public sealed class Hud
     public static Node Build(Action pause, Action help, Action shop) => new("TopsAni")
     {
         new Node("plate", 0, 435) { new Sprite("hud_top") },
-        new Node("stage", CaptionsX, 446) { Kit.Text("Label", "", -216, 0, 196, Fonts.Outlined(28), align: TextAlign.Left) },
-        new Node("Score", CaptionsX, 446) { Kit.Text("Label", "", 216, 0, 228, Fonts.Outlined(28), Palette.Gold, TextAlign.Right) },
+        new Node("stage", CaptionsX, 446) { Kit.Text("Label", "", -216, 0, 196, CaptionFont, align: TextAlign.Left) },
+        new Node("Score", CaptionsX, 446) { Kit.Text("Label", "", 216, 0, 228, CaptionFont, Palette.Gold, TextAlign.Right) },
         new Node("Star", StarsX, 404)
         {
             Bar("Track", 0, 0, StarGaugeWidth, 18, "hud_track"),
@@ -113,7 +117,7 @@ public sealed class Hud
         new Node($"Star{number}", x, 0, active: false)
         {
             new ClipPlayer(StarBurst) { AutoPlay = true },
-            new Particles(new ParticleStyle("fx_spark", 10) { Speed = (120, 220), Drag = 4, Size = (14, 24) }) { Color = Palette.Gold },
+            new Particles(Sparks) { Color = Palette.Gold },
             Kit.Icon("img", "star_full", 0, 0, 46),
         },
     ];

@@ -12,6 +12,7 @@ public sealed class ScreenFrame(Node anchor, BoardNodes board)
     private readonly ClipPlayer[] covers =
     [
         anchor.Get<ClipPlayer>("Tops/TopsAni"),
+        anchor.Get<ClipPlayer>("Floor"),
         anchor.Get<ClipPlayer>("Background/BackgroundAni"),
         anchor.Get<ClipPlayer>("Board/leftback/leftback"),
         anchor.Get<ClipPlayer>("Board/rightback/rightback"),
@@ -21,7 +22,12 @@ public sealed class ScreenFrame(Node anchor, BoardNodes board)
 
     public static Node BuildTop(Node hud) => new("Tops", 0, 69) { OutOfView(hud, Top, new(0, 500)) };
 
-    public static Node BuildBottom(Node bar) => new("Background") { OutOfView(new("BackgroundAni") { bar }, Bottom, new(0, -500)) };
+    /// <summary>The bottom cover is in two layers, so that the airplane lies on its plate but under its buttons.</summary>
+    public static Node BuildFloor() =>
+        OutOfView(new("Floor") { new Node("plate", 0, -539.5f) { new Sprite("hud_bottom") } }, Bottom, new(0, -500));
+
+    public static Node BuildBottom(Node bar) =>
+        new("Background") { OutOfView(new("BackgroundAni") { bar }, Bottom, new(0, -500)) };
 
     /// <summary>The right rail is the left one mirrored, clip and all.</summary>
     public static Node[] BuildSides() => [Rail("leftback"), Rail("rightback").Scaled(-1, 1)];
@@ -38,7 +44,8 @@ public sealed class ScreenFrame(Node anchor, BoardNodes board)
             fade.Play(from, to);
     }
 
-    private static AlphaTween Conceal(Node cover) => cover.Faded(0).Add(new AlphaTween(0, 1) { Duration = 0.3f, Enabled = false });
+    private static AlphaTween Conceal(Node cover) =>
+        cover.Faded(0).Add(new AlphaTween(0, 1) { Duration = 0.3f, Enabled = false });
 
     private static Node Rail(string name) => new(name)
     {

@@ -2,7 +2,7 @@ using Plinkora.Data;
 
 namespace Plinkora.Gameplay;
 
-/// <summary>Opens a turn: advances the board, sees whether the game has ended, and counts the balls of the coming volley.</summary>
+/// <summary>Opens a turn: advances the board, sees whether the game has ended, and counts the coming volley.</summary>
 public sealed class ReadyState(Game game)
 {
     private readonly Board board = game.Board;
