@@ -1,4 +1,5 @@
 using Plinkora.Gameplay;
+using Plinkora.Services;
 
 namespace Plinkora.Tests;
 
@@ -75,6 +76,22 @@ public sealed class ControllerRulesTests
         new Rewards(driver.World).RecordStage(1, starcount: 3);
 
         Assert.Equal((due, prompts + (due ? 1 : 0)), (account._ReviewOn, account.ReviewCount));
+    }
+
+    [Theory]
+    [InlineData(10, 8, new[] { 1, 11 })]
+    [InlineData(11, 6, new int[0])]
+    [InlineData(400, 497, new[] { 11, 12, 13 })]
+    [InlineData(500, 0, new[] { 6 })]
+    public void AClearUnlocksItsAchievementsAndPostsTheStars(int stage, int starsBefore, int[] unlocked)
+    {
+        var driver = GameDriver.StartIn(null, world => world.Account.AllStarCount = starsBefore);
+
+        new Rewards(driver.World).RecordStage(stage, starcount: 3);
+
+        var profile = (LocalProfile)driver.World.Platform.GameServices;
+        Assert.Equal(unlocked, Achievement.All.Where(profile.IsUnlocked).Select(achievement => achievement.Type));
+        Assert.Equal(starsBefore + 3, profile.ScoresOf(Leaderboard.Stars.Id).Single().Score);
     }
 
     [Fact]

@@ -31,6 +31,19 @@ public sealed class WaysOutTests
     }
 
     [Fact]
+    public void TheBackKeyOnTheClearPanelGoesHomeAndNowhereElse()
+    {
+        var driver = GameDriver.Play(GameMode.Stage, 1, TestMaps.Easy);
+        driver.PlayTurn(0);
+
+        driver.PressBack();
+
+        Assert.Null(TopPanel(driver));
+        driver.CloseInterstitial();
+        driver.RunUntilScene(SceneNames.Title);
+    }
+
+    [Fact]
     public void TheLastStageIsItsOwnNext()
     {
         var driver = GameDriver.Play(GameMode.Stage, Account.max_stage, TestMaps.Easy);
@@ -48,8 +61,8 @@ public sealed class WaysOutTests
 
         driver.Answer("Button_OK");
 
-        Assert.True(driver.World.Scenes.IsLoading);
-        Assert.Equal((SceneRoute.Back, false), (driver.Account.Move_Scene_Type, driver.Account.GetAdState(SceneRoute.Back)));
+        driver.RunUntilScene(SceneNames.Title);
+        Assert.False(driver.World.TimeManager.IsPaused());
     }
 
     [Theory]
