@@ -51,8 +51,11 @@ public sealed class FirstRunTests : IDisposable
             twin.Release();
             twin.RunToDecision();
         });
+        window.SetFocus(false);
+        Expect("the pause panel", () => twin.World.NotifyPause(true));
+        window.SetFocus(true);
         window.PressKey("Escape");
-        Expect("the pause panel", twin.PressBack);
+        Expect("the game to go on", twin.PressBack);
 
         Assert.Equal(1, window.Capture().ShareOf(Renderer.Background, new Rect(-498, -638, -362, 638), tolerance: 0.01f));
         game.Terminate();

@@ -34,6 +34,9 @@ internal sealed class ScreenWindow
 
     public void Type(string text) => screen.Xdotool("type", text);
 
+    /// <summary>Gives the window the keyboard, or takes it away.</summary>
+    public void SetFocus(bool focused) => screen.Xdotool("windowfocus", focused ? id : "0");
+
     public void Resize(int width, int height)
     {
         screen.Xdotool("windowmove", id, 0, 0, "windowsize", "--sync", id, width, height);

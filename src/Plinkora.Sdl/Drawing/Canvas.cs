@@ -8,6 +8,9 @@ internal sealed class Canvas : ICanvas, IDisposable
 {
     private const float FadeInFrames = 12;
 
+    // A turned picture never meets the pixel grid, and its thin lines only stay smooth if it has pixels to spare.
+    private const float TurnedDetail = 1.3f;
+
     private readonly TextureAtlas atlas;
     private readonly DrawList list;
     private readonly PictureShelf pictures;
@@ -73,7 +76,8 @@ internal sealed class Canvas : ICanvas, IDisposable
             return;
         var scale = transform.AxisScales;
         var artwork = pictures[picture];
-        if (artwork.Use(PictureShelf.ZoomFor(picture, scale, target.Size / part.Size)) is not { Page: { } page } entry)
+        var zoom = PictureShelf.ZoomFor(picture, quad.IsUpright ? scale : scale * TurnedDetail, target.Size / part.Size);
+        if (artwork.Use(zoom) is not { Page: { } page } entry)
             return;
         if (artwork.LastMissedFrame > cutFrame)
             color = color.Faded(Math.Min((atlas.Frame - artwork.LastMissedFrame) / FadeInFrames, 1));

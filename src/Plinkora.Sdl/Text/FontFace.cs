@@ -20,9 +20,14 @@ internal sealed class FontFace : IDisposable
         unitsPerEm = face.UnitsPerEm;
         font = new Font(face);
         font.SetFunctionsOpenType();
+        for (var digit = 0; digit < 10; digit++)
+            Shape(Numerals.Plain[digit], 0, 1, rightToLeft: false, Digits);
     }
 
     public SKTypeface Typeface { get; }
+
+    /// <summary>The glyphs of 0 to 9.</summary>
+    public List<ShapedGlyph> Digits { get; } = [];
 
     public bool Has(int codePoint) => font.TryGetGlyph(codePoint, out _);
 

@@ -25,6 +25,16 @@ internal sealed class FontLibrary : IDisposable
     public static bool Covers(string language) =>
         !Scripts.TryGetValue(language, out var script) || FindInSystem(script.Letter, TextWeight.Bold, language) is not null;
 
+    public FontFace Own(TextWeight weight)
+    {
+        if (own.TryGetValue(weight, out var face))
+            return face;
+        var name = weight == TextWeight.Bold ? "Roboto-ExtraBold" : $"Roboto-{weight}";
+        using var stream = typeof(FontLibrary).Assembly.GetManifestResourceStream(name);
+        using var data = SKData.Create(stream);
+        return own[weight] = new FontFace(SKTypeface.FromData(data));
+    }
+
     /// <summary>A character that no font has is left to our own, which draws a box.</summary>
     public FontFace FaceFor(Rune character, TextWeight weight, string language)
     {
@@ -58,14 +68,4 @@ internal sealed class FontLibrary : IDisposable
             weight == TextWeight.Bold ? SKFontStyle.Bold : SKFontStyle.Normal,
             Scripts.TryGetValue(language, out var script) ? [script.Tag] : [],
             character);
-
-    private FontFace Own(TextWeight weight)
-    {
-        if (own.TryGetValue(weight, out var face))
-            return face;
-        var name = weight == TextWeight.Bold ? "Roboto-ExtraBold" : $"Roboto-{weight}";
-        using var stream = typeof(FontLibrary).Assembly.GetManifestResourceStream(name);
-        using var data = SKData.Create(stream);
-        return own[weight] = new FontFace(SKTypeface.FromData(data));
-    }
 }

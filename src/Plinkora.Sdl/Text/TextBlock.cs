@@ -12,7 +12,7 @@ internal sealed class TextBlock
 
     public TextBlock(in TextRequest request, FontLibrary fonts)
     {
-        var (text, colors) = Markup.Parse(request.Text);
+        var (text, colors) = Markup.Parse(request.Pattern);
         var paragraphs = Split(text, request.Style.Weight, request.Language, fonts);
         var box = request.Box ?? new Vector2(float.PositiveInfinity);
 
@@ -53,6 +53,17 @@ internal sealed class TextBlock
 
     /// <summary>Line by line, from left to right, without the spaces.</summary>
     public List<PlacedGlyph> Glyphs { get; } = [];
+
+    /// <summary>Takes over the digits of a text without markup that has this block's pattern.</summary>
+    public void FillInDigits(string text)
+    {
+        for (var i = 0; i < Glyphs.Count; i++)
+        {
+            var glyph = Glyphs[i];
+            if (char.IsAsciiDigit(text[glyph.Character]))
+                Glyphs[i] = glyph with { Id = glyph.Face.Digits[text[glyph.Character] - '0'].Id };
+        }
+    }
 
     private static List<Paragraph> Split(string text, TextWeight weight, string language, FontLibrary fonts)
     {

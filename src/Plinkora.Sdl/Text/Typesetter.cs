@@ -3,7 +3,7 @@ namespace Plinkora.Sdl;
 /// <summary>Sets labels in type, and remembers the recent ones. It needs no window, and serves one thread at a time.</summary>
 public sealed class Typesetter : IDisposable
 {
-    private const int BlocksPerGeneration = 2048;
+    private const int BlocksPerGeneration = 512;
 
     private readonly FontLibrary fonts = new();
     private Dictionary<TextRequest, TextBlock> recent = [];
@@ -17,12 +17,19 @@ public sealed class Typesetter : IDisposable
 
     public void Dispose() => fonts.Dispose();
 
-    internal TextBlock Set(Label label) => Set(new TextRequest(label));
+    /// <summary>The block holds until the next call, which may put another label's digits into it.</summary>
+    internal TextBlock Set(Label label)
+    {
+        var request = new TextRequest(label);
+        var block = Recall(request);
+        if (request.IgnoresDigits)
+            block.FillInDigits(request.Text);
+        return block;
+    }
 
-    internal List<PlacedGlyph> Digits(TextWeight weight) =>
-        Set(new TextRequest("0123456789", new TextStyle(1, weight), null, false, default, TextTable.DefaultLanguage)).Glyphs;
+    internal List<ShapedGlyph> Digits(TextWeight weight) => fonts.Own(weight).Digits;
 
-    private TextBlock Set(in TextRequest request)
+    private TextBlock Recall(in TextRequest request)
     {
         if (recent.TryGetValue(request, out var block))
             return block;

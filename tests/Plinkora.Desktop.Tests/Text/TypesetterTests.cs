@@ -41,10 +41,28 @@ public sealed class TypesetterTests : IDisposable
     }
 
     [Fact]
+    public void ACounterChangesWithoutGarbageAndLooksAsIfSetAfresh()
+    {
+        var afresh = Set(new Label("[-]SCORE : 1908")).Glyphs;
+        var label = new Label("SCORE : 4321");
+        Set(label);
+        label.Text = "SCORE : 5555";
+        typesetter.Set(label);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Text = "SCORE : 1908";
+        var block = typesetter.Set(label);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(afresh, block.Glyphs);
+    }
+
+    [Fact]
     public void MarkupNestsAndLeavesOtherBracketsAlone()
     {
         Color? red = Color.Hex(0xFF0000), green = Color.Hex(0x00FF00);
 
+        Set(new Label("a[FF1111]b[00ff00]c[-]d[-][-][x]"));
         var block = Set(new Label("a[FF0000]b[00ff00]c[-]d[-][-][x]"));
 
         Assert.Equal([null, red, green, red, null, null, null], block.Glyphs.Select(glyph => glyph.Color));
