@@ -1,15 +1,9 @@
-using System.Runtime;
 using Plinkora.App;
 using Plinkora.Desktop;
 using Plinkora.Sdl;
 using Plinkora.Services;
 
 var folder = DataFolder.Locate("Plinkora");
-
-// Another core compiles ahead what the last start needed, so the splash comes sooner.
-ProfileOptimization.SetProfileRoot(folder);
-ProfileOptimization.StartProfile("startup.cache");
-
 var log = new FileLog(folder);
 return FailureGuard.Run(GameContent.Title, log, log.Path, () =>
 {

@@ -2,7 +2,7 @@ using SDL;
 
 namespace Plinkora.Sdl;
 
-/// <summary>Finds each raster a place: small ones share pages, so that they draw in one batch; large ones get their own.</summary>
+/// <summary>Finds each raster a place: small ones share pages, so they draw in one batch; large ones get their own.</summary>
 internal sealed class AtlasPages(Renderer renderer)
 {
     private const int PageSize = 2048;

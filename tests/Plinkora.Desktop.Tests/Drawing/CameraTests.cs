@@ -6,6 +6,8 @@ namespace Plinkora.Desktop.Tests;
 [Collection(nameof(Camera))]
 public sealed class CameraTests : IDisposable
 {
+    private const int TileCount = 80;
+
     private static readonly Vector2 ScreenSize = new(160, 160);
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
@@ -21,6 +23,15 @@ public sealed class CameraTests : IDisposable
             </svg>
             """);
         File.WriteAllText(Path.Combine(art.FullName, "broken.svg"), """<svg width="40" height="40"><rect""");
+        for (var i = 0; i < TileCount; i++)
+        {
+            var side = i % 8 == 0 ? 400 : 250;
+            File.WriteAllText(Path.Combine(art.FullName, $"tile{i}.svg"), $"""
+                <svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}">
+                  <rect width="{side}" height="{side}" fill="rgb({i % 8 * 32}, {i / 8 * 25}, 0)"/>
+                </svg>
+                """);
+        }
         world = new World(new WorldSetup { ScreenSize = ScreenSize, Resources = new ResourceFolder(art.FullName) });
     }
 
@@ -64,6 +75,22 @@ public sealed class CameraTests : IDisposable
             (0, 0, new(0.5f, 0, 0.5f)), (-12, 0, new(0.84f, 0, 0.16f)), (-70, 0, Red), (-9, -40, Green),
             (-0.25f, 70, height < 160 ? Red : new(0.5f, 0, 0.5f)),
         ]);
+    }
+
+    [Fact]
+    public void PicturesComeBackRightAfterTheAtlasHasMadeRoom()
+    {
+        var tile = new Sprite(null);
+        world.Root.Add(new Node("Scene") { tile, new Sprite("flag") });
+        using var camera = new Camera(ScreenSize, pixelsPerUnit: 2);
+
+        // The small tiles fill five pages, and there are more large ones than are kept.
+        foreach (var i in Enumerable.Range(0, TileCount).Concat([0, 1]))
+        {
+            tile.PictureName = $"tile{i}";
+            using var picture = camera.Capture(world);
+            AssertShows(picture, [(60, 60, Color.Bytes(i % 8 * 32, i / 8 * 25, 0)), (-10, 10, Green)]);
+        }
     }
 
     public void Dispose() => art.Delete(recursive: true);
