@@ -12,11 +12,11 @@ public sealed record BonusPrize(string Icon, int Amount, Action<Account, int> Ad
     /// <summary>Each stock with the exclusive upper bounds of the rolls that pay one, two and three of it.</summary>
     private static readonly (string Icon, int[] Bounds, Action<Account, int> Add)[] RandomItem =
     [
-        ("m_item_1", [800, 1250, 1400], (account, count) => account.DeleteLineCount += count),
-        ("m_item_2", [2200, 2650, 2800], (account, count) => account.PlusBallCount += count),
-        ("m_item_3", [3600, 4050, 4200], (account, count) => account.MoveBallCount += count),
-        ("m_item_4", [5000, 5400, 5600], (account, count) => account.LineupCount += count),
-        ("m_item_5", [6400, 6850, 7000], (account, count) => account.ThunderBallCount += count),
+        PowerUp(PowerUpKind.LineAttack, [800, 1250, 1400]),
+        PowerUp(PowerUpKind.PlusBall, [2200, 2650, 2800]),
+        PowerUp(PowerUpKind.MovePlane, [3600, 4050, 4200]),
+        PowerUp(PowerUpKind.LineRewind, [5000, 5400, 5600]),
+        PowerUp(PowerUpKind.Thunder, [6400, 6850, 7000]),
         Tickets(2, [7600, 7850, 7920]),
         Tickets(3, [8520, 8770, 8840]),
         Tickets(4, [9140, 9240, 9280]),
@@ -34,4 +34,7 @@ public sealed record BonusPrize(string Icon, int Amount, Action<Account, int> Ad
 
     private static (string, int[], Action<Account, int>) Tickets(int airplane, int[] bounds) =>
         (AirplaneSpec.Of(airplane).TicketPicture, bounds, (account, count) => account.MissileCount[airplane] += count);
+
+    private static (string, int[], Action<Account, int>) PowerUp(PowerUpKind kind, int[] bounds) =>
+        (kind.Picture, bounds, kind.AddToStock);
 }
