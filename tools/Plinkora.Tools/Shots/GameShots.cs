@@ -52,7 +52,7 @@ internal static class GameShots
         return driver;
     }
 
-    private static void SaveAfter(float seconds, Studio studio, GameDriver driver, string? suffix = null)
+    public static void SaveAfter(float seconds, Studio studio, GameDriver driver, string? suffix = null)
     {
         driver.RunFor(seconds);
         studio.Save(driver.World, suffix);

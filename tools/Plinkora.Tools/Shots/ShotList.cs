@@ -11,6 +11,7 @@ public static class ShotList
         .. MapShots.All,
         .. ServiceShots.All,
         .. GameShots.All,
+        .. AidShots.All,
         .. LobbyShots.All,
     ];
 }

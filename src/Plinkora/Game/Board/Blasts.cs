@@ -43,14 +43,24 @@ public sealed class Blasts(World world, Vector2 brickPosition, TurnEffects effec
     /// <summary>Destroys every brick of a row that can be destroyed, each with a burst.</summary>
     public void ClearRow(float y)
     {
-        using var hits = CastRow(y);
-        foreach (var hit in hits)
+        foreach (var brick in BricksInRow(y))
         {
-            if (hit.Node.TryGet<Brick>() is not { } brick)
-                continue;
             effects.PlayDamageEffect(brick);
             brick.Damage(Brick.Lethal);
         }
+    }
+
+    /// <summary>From left to right.</summary>
+    public List<Brick> BricksInRow(float y)
+    {
+        List<Brick> bricks = [];
+        using var hits = CastRow(y);
+        foreach (var hit in hits)
+        {
+            if (hit.Node.TryGet<Brick>() is { } brick)
+                bricks.Add(brick);
+        }
+        return bricks;
     }
 
     private CastHits CastRow(float y)

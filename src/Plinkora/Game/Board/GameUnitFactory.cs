@@ -49,7 +49,7 @@ public sealed class GameUnitFactory : Singleton<GameUnitFactory>
         Fill(EFFECT_PREFAB_PATH, 5, BlastTemplates.Surround, BrickMissilePlusManager.TemplateName);
         Fill(EFFECT_PREFAB_PATH, 3, "Star_01_Anim_03");
         Fill(EFFECT_PREFAB_PATH, 2, "item_whole_atk", "item_missileplus", "item_final_line", "item_1line_up", "item_turncancel");
-        Fill(EFFECT_PREFAB_PATH, 1, "fx_plane_change");
+        Fill(EFFECT_PREFAB_PATH, 1, "fx_plane_change", "fx_plane_arrival");
         for (var kind = 1; kind <= 6; kind++)
             Fill(AIRPLANE_PREFAB_PATH, 2, $"airplane_{kind}");
     }

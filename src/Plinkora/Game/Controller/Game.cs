@@ -54,6 +54,10 @@ public sealed class Game : Component
     public Aiming Aiming { get; private set; } = null!;
 
     public SpeedUp SpeedUp { get; private set; } = null!;
+    public Undo Undo { get; private set; } = null!;
+    public PowerUps PowerUps { get; private set; } = null!;
+    public PlaneMover PlaneMover { get; private set; } = null!;
+    public AirplaneChange AirplaneChange { get; private set; } = null!;
 
     public Hud Hud { get; private set; } = null!;
 
@@ -122,11 +126,20 @@ public sealed class Game : Component
         Aiming.DressSights();
     }
 
+    /// <summary>Puts the figure, the balls' start, the airplane and the badge at another x on the floor.</summary>
+    public void MoveLaunchPoint(float x)
+    {
+        Character.Node.X = Board.Nodes.ballContainer.X = x;
+        Airplanes.PlaceAt(x);
+        Badge.PlaceBeside(x);
+    }
+
     /// <summary>Forgets the last turn and hands this one to the player.</summary>
     public void OpenTurn()
     {
         Badge.Shown = Balls.Supply.basicBallCount;
         Flags.ClearTurn();
+        Undo.save_current_blockstate();
         Bar.Reset();
         Hud.m_Button_Shop_cover = Blocker.IsShown;
         Hints.Check_Finger_ReturnAni(false);
@@ -145,6 +158,7 @@ public sealed class Game : Component
         var anchor = Node["Panel_Game/Anchor_Center"];
         CreatePlay(anchor);
         CreateScreen(anchor);
+        CreateAids(anchor);
         CreateStates();
         ConnectBoard();
         ConnectBalls();
@@ -210,7 +224,7 @@ public sealed class Game : Component
         Frame = new ScreenFrame(anchor, Board.Nodes);
         Blocker = new InputBlocker(anchor["noclick"], Hud);
         Aiming = new Aiming(anchor["Board"], Character, Airplanes, Balls, Bar);
-        SpeedUp = new SpeedUp(anchor["accelicon/accelicon"], Bar.ballaccelBtn.Node["cover"], Airplanes, Balls.Volley);
+        SpeedUp = new SpeedUp(anchor["accelicon/accelicon"], Bar.ballaccelBtn.Node["cover"], Airplanes, Balls);
         Tutorial = new Tutorial(Board.Nodes, TutorialTargets.Of(stage));
         Hints = new ButtonHints(Bar, stage);
         intro = new Intro(this, Node["Screen"]);
@@ -223,6 +237,20 @@ public sealed class Game : Component
             World.MapMgr.ChangeBackImg2(backdrop);
         else
             World.MapMgr.ChangeBackImg3(backdrop);
+    }
+
+    /// <summary>What the bar's five buttons do.</summary>
+    private void CreateAids(Node anchor)
+    {
+        Undo = new Undo(this, anchor.Get<CaratWarning>("Warning"));
+        PowerUps = new PowerUps(this);
+        PlaneMover = new PlaneMover(this, anchor["MoveBallArea"]);
+        AirplaneChange = new AirplaneChange(this);
+        Bar.m_itembtn_btn.Clicked = Node.Get<ItemPopup>("panel_item_popup").OnClickItemPopup;
+        Bar.m_random_btn.Clicked = Node.Get<AirplanePopup>("panel_combatplane_popup").OnClickOpenChangeAirplane;
+        Bar.ballresetBtn.Clicked = new Recall(this).BallReset;
+        Bar.ballaccelBtn.Clicked = SpeedUp.BallAccelBoost;
+        Bar.ballreturnBtn.Clicked = Undo.BallReturn;
     }
 
     private void CreateStates()

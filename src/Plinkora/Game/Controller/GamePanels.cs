@@ -39,7 +39,8 @@ public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut
 
     public void OnBackground()
     {
-        if (CanPause && !game.Flags.isadplayend)
+        // The video behind a random airplane may take the window's focus.
+        if (CanPause && !game.Flags.isadplayend && PanelManager.Instance(world).Peek() is not AirplanePopup)
             OpenPause();
     }
 

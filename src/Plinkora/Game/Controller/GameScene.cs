@@ -16,6 +16,7 @@ public static class GameScene
         Tutorial.Register(resources);
         HintFinger.Register(resources);
         GameOverState.Register(resources);
+        EffectParts.Register(resources);
     }
 
     private static Node Build()
@@ -31,12 +32,22 @@ public static class GameScene
             BoardTemplate.Build()
                 .With(ScreenFrame.BuildSides())
                 .With(Aiming.BuildBarArea())
-                .With(Tutorial.BuildGuide(), AirplaneRig.Build(LaunchY), Character.Build(LaunchY)),
+                .With(LineAttackEffect.BuildMarker(), Tutorial.BuildGuide(), AirplaneRig.Build(LaunchY), Character.Build(LaunchY)),
             new Node("Panel_temp"),
             ScreenFrame.BuildBottom(ButtonBar.Build()),
             ScreenFrame.BuildTop(hud),
+            CaratWarning.Build(),
             new Node("noclick", active: false) { new HitArea(720, 1280) },
+            PlaneMover.BuildArea(),
         };
-        return new Node(SceneNames.Game) { game, new Node("Panel_Game") { anchor }, Intro.BuildCover(), GamePausePanel.Build() };
+        return new Node(SceneNames.Game)
+        {
+            game,
+            new Node("Panel_Game") { anchor },
+            Intro.BuildCover(),
+            ItemPopup.Build(game),
+            AirplanePopup.Build(game),
+            GamePausePanel.Build(),
+        };
     }
 }

@@ -10,19 +10,23 @@ namespace Plinkora.Gameplay;
 /// <param name="RestingY">The model's height in its holder.</param>
 /// <param name="MovingY">The holder's height while the launch point is being moved.</param>
 /// <param name="Price">The carats that a change to it costs.</param>
+/// <param name="Chance">Its share of <see cref="AllChances"/> in a random change.</param>
 public sealed record AirplaneSpec(
-    int Kind, string Label, int Price, int BallCap, float SupplyFactor, float AngleLimit, float BarAngle,
+    int Kind, string Label, int Price, int Chance, int BallCap, float SupplyFactor, float AngleLimit, float BarAngle,
     float LandingLimit, float LaunchLimit, float RestingY, float MovingY, MuzzleSpec[] Muzzles)
 {
     public static IReadOnlyList<AirplaneSpec> All { get; } =
     [
-        new(1, "", 0, 100, 1, 83, 85, 328, 328, -4, -18, [new(0, 0)]),
-        new(2, "FSU FLYING PANCAKE", 50, 130, 1.5f, 76, 80, 316, 328, 17, -24, [new(0, -7), new(0, 7)]),
-        new(3, "FOCKE-WOLF TA152", 100, 130, 1.5f, 83, 85, 328, 316, -20, -9, [new(-12, 0), new(12, 0)]),
-        new(4, "K184 HAYATE", 150, 162, 2, 76, 80, 304, 328, -29, -8, [new(0, 0), new(0, -7), new(0, 7)]),
-        new(5, "J7W SHINDEN", 200, 162, 2, 82, 80, 328, 304, 25, -26, [new(-24, 0), new(0, 0), new(24, 0)]),
-        new(6, "DH98 MOSQUITO", 300, 200, 2.5f, 81, 80, 292, 292, -29, -9, [new(-36, 0), new(-12, 0), new(12, 0), new(36, 0)]),
+        new(1, "", 0, 0, 100, 1, 83, 85, 328, 328, -4, -18, [new(0, 0)]),
+        new(2, "FSU FLYING PANCAKE", 50, 3500, 130, 1.5f, 76, 80, 316, 328, 17, -24, [new(0, -7), new(0, 7)]),
+        new(3, "FOCKE-WOLF TA152", 100, 3500, 130, 1.5f, 83, 85, 328, 316, -20, -9, [new(-12, 0), new(12, 0)]),
+        new(4, "K184 HAYATE", 150, 1400, 162, 2, 76, 80, 304, 328, -29, -8, [new(0, 0), new(0, -7), new(0, 7)]),
+        new(5, "J7W SHINDEN", 200, 1400, 162, 2, 82, 80, 328, 304, 25, -26, [new(-24, 0), new(0, 0), new(24, 0)]),
+        new(6, "DH98 MOSQUITO", 300, 200, 200, 2.5f, 81, 80, 292, 292, -29, -9,
+            [new(-36, 0), new(-12, 0), new(12, 0), new(36, 0)]),
     ];
+
+    public static int AllChances { get; } = All.Sum(airplane => airplane.Chance);
 
     /// <summary>The name of its template and of its picture.</summary>
     public string Model { get; } = $"airplane_{Kind}";

@@ -65,6 +65,15 @@ public sealed class Brick : BoardUnit
             BlockHitColorChange(imgchange: true);
     }
 
+    /// <summary>Gives back hit points together with their colour tier, which would never rise by itself.</summary>
+    public void Restore(int hp, int tier)
+    {
+        (remainHP, bricksprite_num) = (hp, tier);
+        look.ShowNumber(remainHP);
+        if (Kind.Pictures is not null && tier > 0)
+            look.ShowTier(tier);
+    }
+
     /// <summary>An indestructible brick has no hit points, and so is dead from the start.</summary>
     public bool IsDead() => remainHP <= 0 || isDestroying;
 

@@ -38,7 +38,22 @@ public sealed class AirPlane(AirplaneSpec spec) : Component
         Node.Y = spec.RestingY;
     }
 
-    public void Destroy() => World.ObjectPoolManager.ReleaseObject(Node);
+    /// <summary>Climbs away under another parent, and goes back to its pool when it has faded.</summary>
+    public void FlyOff(Node parent)
+    {
+        var player = Node.Get<ClipPlayer>();
+        parent.Adopt(Node);
+        Initialize_boost2(calltype_: true);
+        player.Play(AirplaneTemplates.ExitClip);
+        World.SoundManager.PlayEffect(EffectType.sound_plane_change_1);
+        After(player.Playing!.Length, Destroy);
+    }
+
+    public void Destroy()
+    {
+        World.ObjectPoolManager.ReleaseObject(Node);
+        Node.Alpha = 1;
+    }
 
     protected override void OnCreated()
     {

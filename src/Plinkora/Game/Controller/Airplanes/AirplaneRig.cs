@@ -5,12 +5,14 @@ namespace Plinkora.Gameplay;
 /// <summary>The airplane: the aiming pivot that turns and slides it, the holder that flies it in, and its model.</summary>
 public sealed class AirplaneRig : Component
 {
+    public const float EntrySeconds = 0.9f;
+
     // Degrees a second.
     private const float TurnSpeed = 300;
     private const float TakeOffDistance = 2500;
 
     private static readonly Clip Entry = new(
-        "airplane_start", Track.Y("", (0, -200), (0.45f, 330, Ease.Out), (0.9f, AirplaneTemplates.HolderY, Ease.InOut)));
+        "airplane_start", Track.Y("", (0, -200), (0.45f, 330, Ease.Out), (EntrySeconds, AirplaneTemplates.HolderY, Ease.InOut)));
 
     private Sequence? turning;
     private Sequence? moving;
@@ -26,6 +28,9 @@ public sealed class AirplaneRig : Component
     /// <summary>None until the start sequence has chosen the airplane.</summary>
     public AirPlane? Model { get; private set; }
 
+    /// <summary>The middle of the airplane at rest, on the screen.</summary>
+    public Vector2 Centre => _airplaneAngle.ScreenPosition + new Vector2(0, AirplaneTemplates.BodyY);
+
     public static Node Build(float y)
     {
         var rig = new AirplaneRig();
@@ -37,6 +42,20 @@ public sealed class AirplaneRig : Component
     {
         Release();
         Model = World.GameUnitFactory.CreateVisualEffect_Airplane(selectplane, _airplane);
+    }
+
+    /// <summary>Lets the model fly off, which leaves the holder free for the next one.</summary>
+    public void MoveAirPlane_Back()
+    {
+        Model?.FlyOff(_airplaneAngle);
+        Model = null;
+    }
+
+    /// <summary>Puts the pivot at an x at once.</summary>
+    public void PlaceAt(float x)
+    {
+        moving?.Stop();
+        _airplaneAngle.X = x;
     }
 
     public void MoveOutOfView() => _airplane.Y -= 1000;

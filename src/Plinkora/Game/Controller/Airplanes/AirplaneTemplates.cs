@@ -6,7 +6,11 @@ public static class AirplaneTemplates
     /// <summary>The holder's resting height below the aiming pivot.</summary>
     public const float HolderY = -13;
 
-    private const float BodyY = -64;
+    /// <summary>The picture's middle below the aiming pivot.</summary>
+    public const float BodyY = -64;
+
+    public const string ExitClip = "changeairplane";
+
     private const float GunY = 52;
     private const float Recoil = 4;
 
@@ -32,8 +36,10 @@ public static class AirplaneTemplates
     public static void Register(ResourceStore resources)
     {
         foreach (var spec in AirplaneSpec.All)
-            resources.Register($"{GameUnitFactory.AIRPLANE_PREFAB_PATH}/{spec.Model}", () => Build(spec));
+            resources.Register(PathOf(spec), () => Build(spec));
     }
+
+    public static string PathOf(AirplaneSpec spec) => $"{GameUnitFactory.AIRPLANE_PREFAB_PATH}/{spec.Model}";
 
     /// <summary>An airplane with turning propellers, centred on its node.</summary>
     public static Node Body(AirplaneSpec spec, float y = 0)
@@ -52,6 +58,8 @@ public static class AirplaneTemplates
     public static Node Build(AirplaneSpec spec) => new(spec.Model, 0, spec.RestingY)
     {
         new AirPlane(spec),
+        new ClipPlayer(new Clip(
+            ExitClip, Track.Y("", (0, HolderY + spec.RestingY), (0.6f, 900, Ease.In)), Track.Alpha("", (0.4f, 1), (0.6f, 0)))),
         new PositionTween(new(0, spec.RestingY), new(0, spec.RestingY - Recoil))
         {
             Duration = 0.06f,

@@ -7,6 +7,12 @@ public sealed class BallCountBadge(Node ballCountObj)
 {
     private static readonly Numerals Counts = new("X");
 
+    private static readonly Clip Pop = new(
+        "pop",
+        Track.Scale("", (0, 0.2f), (0.25f, 1, Ease.OutBack)),
+        Track.Y("", (0, 30), (1, 96, Ease.Out)),
+        Track.Alpha("", (0.7f, 1), (1, 0)));
+
     private readonly Label ballCountText = ballCountObj.Get<Label>("Text_BallCount");
     private readonly AlphaTween changeairplane_tweenalpha = ballCountObj.Get<AlphaTween>();
 
@@ -26,6 +32,8 @@ public sealed class BallCountBadge(Node ballCountObj)
     {
         new AlphaTween(0, 1) { Enabled = false },
         Kit.Text("Text_BallCount", "", 55, 0, 104, Fonts.Strong),
+        Kit.Text("Text_Missile Plus", "x3", 55, 0, 120, Fonts.Huge, Palette.Success)
+            .With(new ClipPlayer(Pop) { AutoPlay = true }).Hidden(),
     }.Faded(0);
 
     /// <summary>The numbers that the badge goes through, one a frame, on its way from one count to another.</summary>
@@ -54,6 +62,27 @@ public sealed class BallCountBadge(Node ballCountObj)
             yield return Wait.Frame;
             Shown = count;
         }
+    }
+
+    /// <summary>Runs up to a count that a power-up or an airplane has raised, within a third of a second.</summary>
+    public IEnumerable<Wait> CountUp(int target)
+    {
+        for (var ballcountspeed = 0f; Shown != target;)
+        {
+            yield return Wait.Frame;
+            ballcountspeed += Node.World.Clock.Delta;
+            Shown = (int)float.Lerp(Shown, target, Math.Min(ballcountspeed * 3, 1));
+        }
+    }
+
+    /// <summary>Shows the plus ball's factor above the count.</summary>
+    public IEnumerable<Wait> ballcount_ani()
+    {
+        var ballcount_tween = ballCountObj["Text_Missile Plus"];
+        ballcount_tween.Active = true;
+        yield return Wait.Seconds(Pop.Length);
+
+        ballcount_tween.Active = false;
     }
 
     /// <summary>Stands to the right of a point on the floor, or to its left near the right wall.</summary>

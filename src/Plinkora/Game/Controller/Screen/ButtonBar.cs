@@ -61,7 +61,7 @@ public sealed class ButtonBar
         Group("Btn2").Hidden().With(
             InFlight("BallReset", "icon_recall", -176),
             InFlight("Ball_2x", "icon_speed", 0).With(Kit.Image("cover", "hud_lit", 0, 0, 172, 100).Hidden()),
-            InFlight("BallReturn", "icon_undo", 176)),
+            Priced(InFlight("BallReturn", "icon_undo", 176), Undo.Price)),
     };
 
     /// <summary>Makes everything pressable again that the last turn has switched off.</summary>
@@ -162,6 +162,14 @@ public sealed class ButtonBar
             Controls.Emblem(icon, 0, 60, Tone.Blue, "img")
                 .With(new AlphaTween(1, 0.25f) { Duration = 0.4f, Style = TweenStyle.PingPong, Enabled = false }),
             Kit.Icon("lock", "icon_lock", 28, -24, 36).Hidden());
+
+    private static Node Priced(Node button, int price)
+    {
+        button["img"].X = -32;
+        return button.With(
+            Kit.Icon("carat", "carat", 34, 19, 30),
+            Kit.Text("Price", Numerals.Plain[price], 34, -9, 60, Tone.Blue.Font(24)));
+    }
 
     private static Node InFlight(string name, string icon, float x) =>
         Controls.Blank(name, x, -8, 152, 80, null).With(Controls.Emblem(icon, 0, 52, Tone.Blue, "img"));

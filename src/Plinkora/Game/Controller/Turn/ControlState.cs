@@ -10,7 +10,7 @@ public sealed class ControlState(Game game)
         aiming.Release();
         while (!aiming.isDragging)
         {
-            if (game.Board.Bricks.IsCleared && !game.Flags.isthunder)
+            if (game.Board.Bricks.IsCleared && game.Flags is { isthunder: false, islineattack: false })
             {
                 game.ChangeState(Game.State.Ready);
                 yield break;

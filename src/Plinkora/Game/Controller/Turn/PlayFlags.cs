@@ -12,11 +12,17 @@ public sealed class PlayFlags
     /// <summary>The airplane is being changed, so no aim begins.</summary>
     public bool m_changeairplane_ani { get; set; }
 
-    /// <summary>The thunder was used in this turn, and an empty board does not end the turn by itself.</summary>
+    /// <summary>The thunder is at work, and an empty board does not end the turn before it is over.</summary>
     public bool isthunder { get; set; }
+
+    /// <summary>As <see cref="isthunder"/>, for the line attack.</summary>
+    public bool islineattack { get; set; }
+
+    /// <summary>The launch point was moved in this turn.</summary>
+    public bool isreposition { get; set; }
 
     /// <summary>The board was moved up in this turn, so no new rows are due.</summary>
     public bool islinerewind { get; set; }
 
-    public void ClearTurn() => isthunder = islinerewind = false;
+    public void ClearTurn() => isreposition = islinerewind = false;
 }

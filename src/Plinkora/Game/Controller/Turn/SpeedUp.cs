@@ -4,7 +4,7 @@ using Plinkora.UI;
 namespace Plinkora.Gameplay;
 
 /// <summary>Speeds a long volley up, some seconds after its last ball has left, and blinks an icon while it does.</summary>
-public sealed class SpeedUp(Node acceliconobj, Node Ball_2xObj, AirplaneRig airplanes, Volley volley)
+public sealed class SpeedUp(Node acceliconobj, Node Ball_2xObj, AirplaneRig airplanes, Balls balls)
 {
     private const float Phase = 3;
 
@@ -13,7 +13,7 @@ public sealed class SpeedUp(Node acceliconobj, Node Ball_2xObj, AirplaneRig airp
     private float acceltime;
 
     /// <summary>The player asked for the speed-up, so the timer stays out of it.</summary>
-    public bool isaccelboost { get; set; }
+    private bool isaccelboost;
 
     public bool IsIconShown => acceliconobj.Active;
 
@@ -35,11 +35,20 @@ public sealed class SpeedUp(Node acceliconobj, Node Ball_2xObj, AirplaneRig airp
         isaccel = true;
     }
 
+    /// <summary>The player's button: the rest of the volley runs fast.</summary>
+    public void BallAccelBoost()
+    {
+        if (IsIconShown || !balls.AreInPlay)
+            return;
+        (isaccel, isaccelboost, acceltime) = (false, true, 0);
+        Start();
+    }
+
     public void Step()
     {
         if (isaccel && !world.TimeManager.IsPaused())
             StepTimer();
-        volley.isballaccelon |= IsIconShown;
+        balls.Volley.isballaccelon |= IsIconShown;
     }
 
     public void Start()

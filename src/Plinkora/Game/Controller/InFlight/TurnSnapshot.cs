@@ -1,0 +1,57 @@
+namespace Plinkora.Gameplay;
+
+/// <summary>What a volley can take from the board: the bricks and ball pickups in view, and the count of bricks left.</summary>
+public sealed class TurnSnapshot(Board board)
+{
+    private List<StateIn> saveddata_forreturn = [];
+    private int before_blockcount;
+
+    public void Take()
+    {
+        saveddata_forreturn = [.. Recorded().Select(EntryOf)];
+        before_blockcount = board.Count.blockcount;
+    }
+
+    public void RestoreCount() => board.Count.blockcount = before_blockcount;
+
+    /// <summary>Heals the units that still stand, and makes the others again.</summary>
+    public void RestoreUnits()
+    {
+        var standing = Recorded().ToList();
+        foreach (var entry in saveddata_forreturn)
+        {
+            var unit = standing.Find(candidate => PlaceOf(EntryOf(candidate)) == PlaceOf(entry));
+            if (unit is not null)
+                standing.Remove(unit);
+            if ((unit ?? Remake(entry)) is Brick brick)
+                brick.Restore(entry.hp, entry.bricksprite_num);
+        }
+    }
+
+    private static (BrickType, Vector2, bool) PlaceOf(StateIn entry) => (entry.bricktype, entry.brickpos, entry.belongwall);
+
+    private IEnumerable<BoardUnit> Recorded() =>
+        board.Units.InView<BoardUnit>().Where(unit => unit is not Item item || item.GetItemType() == ItemType.Ball);
+
+    // A sliding brick is recorded at its cell, wherever it is in its swing.
+    private StateIn EntryOf(BoardUnit unit)
+    {
+        var belongwall = unit.Node.Parent == board.Nodes.wallContainer;
+        if (unit is not Brick brick)
+            return new StateIn(BrickType.ItemPlus1, 0, unit.Home) { belongwall = belongwall };
+        return new StateIn(brick.GetBrickType(), brick.GetHP(), brick.Home)
+        {
+            belongwall = belongwall,
+            currentline = brick.GetCurrentLine(),
+            reverse_onoff = brick.changemode == brick.Kind.StartsClosed,
+            bricksprite_num = brick.bricksprite_num,
+        };
+    }
+
+    private BoardUnit? Remake(StateIn entry)
+    {
+        var unit = board.Units.Create(entry, startani_onoff: false);
+        (unit as Brick)?.ChangeBlock(board.Colors.newBLOCK, 0, imgchange: true);
+        return unit;
+    }
+}
