@@ -105,8 +105,8 @@ internal sealed unsafe class EventPump(NativeWindow window, World world) : IDisp
 
     private void PassKey(ConsoleKey key, bool isRepeat)
     {
-        // A held back key must not close one panel after another.
-        if (key != ConsoleKey.None && !(isRepeat && key == Input.BackKey))
+        // Only deleting text repeats: a held key must not close one panel, or load one stage, after another.
+        if (key != ConsoleKey.None && (!isRepeat || key == ConsoleKey.Backspace))
             world.Input.PressKey(key);
     }
 
