@@ -39,8 +39,12 @@ public sealed class EditorSettings(IReadOnlyDictionary<string, string> stored, F
     public IStageFolder OpenFolder(string dataFolder)
     {
         var address = saveandload_dic;
-        if (!address.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase))
+        if (!address.Contains("://", StringComparison.Ordinal))
             return new LocalStageFolder(address == "" ? dataFolder : address);
+
+        // Taken for a local path, it would report as saved what never reached the server.
+        if (!address.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase))
+            throw new FormatException($"A server's address in {nameof(saveandload_dic)} has to begin with {Scheme}");
 
         if (address[Scheme.Length..] is ['/', .. var path])
             return new LocalStageFolder(Path.Combine(dataFolder, path));

@@ -42,7 +42,7 @@ public sealed class FtpStageFolder(Uri folder, NetworkCredential reader, Network
             // A refused listing comes back empty instead of throwing.
             return client.LastReply.Success ? result : throw Refusal(client);
         }
-        catch (Exception error) when (error is FtpException or SocketException or TimeoutException)
+        catch (Exception error) when (error is FtpException or SocketException or TimeoutException or ArgumentException)
         {
             throw new IOException(error.GetBaseException().Message, error);
         }

@@ -36,6 +36,8 @@ public class TransferTests(FileServer server) : IClassFixture<FileServer>
     [InlineData("exchanged accounts", "Btn_Right")]
     [InlineData("no such folder", "BtnSave")]
     [InlineData("no such folder", "Btn_Right")]
+    [InlineData("no accounts", "BtnSave")]
+    [InlineData("no accounts", "BtnLoad")]
     [InlineData("no server", "BtnSave")]
     [InlineData("no server", "BtnLoad")]
     public void AFailedTransferSaysSoAndChangesNothing(string fault, string button)
@@ -47,6 +49,7 @@ public class TransferTests(FileServer server) : IClassFixture<FileServer>
             "exchanged accounts" => server.Open(
                 ("PLINKORA_UPLOAD_ID", settings.saveandload_id), ("PLINKORA_UPLOAD_PW", settings.saveandload_pw),
                 ("PLINKORA_SAVEANDLOAD_ID", settings.upload_id), ("PLINKORA_SAVEANDLOAD_PW", settings.upload_pw)),
+            "no accounts" => server.Open(("PLINKORA_UPLOAD_ID", ""), ("PLINKORA_SAVEANDLOAD_ID", "")),
             "no such folder" => server.Open(("PLINKORA_SAVEANDLOAD_DIC", server.Address + "gone/")),
             _ => server.Open(("PLINKORA_SAVEANDLOAD_DIC", "ftp://127.0.0.1:1/maps/")),
         });
@@ -98,6 +101,10 @@ public class TransferTests(FileServer server) : IClassFixture<FileServer>
 
         Assert.Empty(Directory.GetFileSystemEntries(bench.Scratch.Path));
     }
+
+    [Fact]
+    public void AnotherKindOfServerIsNotTakenForALocalFolder() =>
+        Assert.Throws<FormatException>(() => server.Open(("PLINKORA_SAVEANDLOAD_DIC", "sftp://studio/maps/")));
 
     [Fact]
     public void AFreshMachineSavesIntoItsDataFolderAndReadsPastAByteOrderMark()
