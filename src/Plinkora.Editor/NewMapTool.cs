@@ -18,6 +18,8 @@ public sealed class NewMapTool
         (this.transfer, this.table, this.log) = (transfer, table, log);
         Random = random;
         Tools = new CellTools(Board, m_tempsavemap);
+        if (table.Problem is { } problem)
+            log.LogError("{Problem}", problem);
     }
 
     private enum LoadResult { Loaded, NotListed, Failed }

@@ -17,7 +17,11 @@ public sealed class ParameterTable(IReadOnlyList<MapXML_Schema> records, string?
     /// <summary>Why the file could not be read to its end.</summary>
     public string? Problem => problem;
 
-    public static ParameterTable XMLLoad(string path = DefaultPath)
+    /// <summary>Reads the working directory's table, or else the one that lies beside the game's resources.</summary>
+    public static ParameterTable XMLLoad() => XMLLoad(
+        File.Exists(DefaultPath) ? DefaultPath : Path.GetFullPath(Path.Combine(ResourceFolder.Shipped.Root, "..", DefaultPath)));
+
+    public static ParameterTable XMLLoad(string path)
     {
         List<MapXML_Schema> records = [];
         try
@@ -42,7 +46,7 @@ public sealed class ParameterTable(IReadOnlyList<MapXML_Schema> records, string?
         }
     }
 
-    public MapXML_Schema? Find(int stage) => records.FirstOrDefault(record => record.Stage == stage);
+    public MapXML_Schema? Find(int stage) => xml_sample.FirstOrDefault(record => record.Stage == stage);
 
     private static MapXML_Schema ToRecord(XElement record) => new(
         Required(record, "Stage"),

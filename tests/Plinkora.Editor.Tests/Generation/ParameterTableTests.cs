@@ -24,6 +24,17 @@ public sealed class ParameterTableTests : IDisposable
         Assert.Equal(new MapXML_Schema(101, 5, 1, 2, 3, 4, 0, 6, 0, 0, 0, 0, 0), table.Find(101));
     }
 
+    [Fact]
+    public void TheShippedTableIsFoundFromAnotherWorkingDirectory()
+    {
+        Assert.False(File.Exists(ParameterTable.DefaultPath));
+
+        var table = ParameterTable.XMLLoad();
+
+        Assert.Null(table.Problem);
+        Assert.NotNull(table.Find(ParameterTable.FirstStage));
+    }
+
     [Theory]
     [InlineData(null, "101", "missing")]
     [InlineData("<map>", "101", "broken")]
