@@ -3,7 +3,11 @@ namespace Plinkora.Editor;
 /// <summary>The board's grid in layout units, and in the world units that stage files use.</summary>
 public static class BoxPosition
 {
+    /// <summary>From one cell's centre to the next.</summary>
     public const float size_default = 78;
+
+    /// <summary>The side of a cell, and of the brick in it.</summary>
+    public const int blocksize_i = 74;
 
     private const float LayoutPerWorld = 640;
     private const float WorldPitch = size_default / LayoutPerWorld;

@@ -7,6 +7,7 @@ public sealed class StageBoard
 {
     public const int width_count = 9;
     public const int m_heightcnt = 60;
+    public const int CentreColumn = (width_count + 1) / 2;
 
     private const int LinesKeptByClearMap2 = 10;
 
@@ -15,6 +16,7 @@ public sealed class StageBoard
     /// <summary>The line count on display: that of the last load, undo or generator run.</summary>
     public int alllinecnt { get; set; }
 
+    /// <summary>How many +1 ball items the board holds.</summary>
     public int currnetpluscnt_num => Occupied.Count(address => this[address].Type == BrickType.ItemPlus1);
 
     /// <summary>Changes whenever a cell is written, so that a view knows when to redraw.</summary>
@@ -54,6 +56,7 @@ public sealed class StageBoard
 
     public void ClearMap() => Clear(Lines(m_heightcnt));
 
+    /// <summary>Empties all but the lowest lines.</summary>
     public void ClearMap2() => Clear(Lines(m_heightcnt).Where(address => address.Line > LinesKeptByClearMap2));
 
     public void DeleteLine(int line) => Clear(Line(line));
@@ -68,6 +71,7 @@ public sealed class StageBoard
             this[target, address.Column] = this[address];
     }
 
+    /// <summary>Exchanges the contents of two cells.</summary>
     public void MoveBlock(CellAddress first, CellAddress second) => (this[first], this[second]) = (this[second], this[first]);
 
     private bool IsBehindWall(CellAddress address) =>

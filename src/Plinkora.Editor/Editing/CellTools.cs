@@ -16,6 +16,7 @@ public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap)
     /// <summary>The source that a two-click tool has taken, while it waits for the target.</summary>
     public CellAddress? moveline_before { get; private set; }
 
+    /// <summary>A click on a cell.</summary>
     public void onBtnEvent(CellAddress cell)
     {
         if (Apply(cell))

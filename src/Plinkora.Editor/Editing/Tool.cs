@@ -21,12 +21,16 @@ public sealed record Tool
 
     public bool isdeleteline { get; init; }
 
+    /// <summary>Copies a cell.</summary>
     public bool iscopy { get; init; }
 
+    /// <summary>Copies a cell's number.</summary>
     public bool iscopy_num { get; init; }
 
+    /// <summary>Copies a line.</summary>
     public bool ismoveline { get; init; }
 
+    /// <summary>Swaps two cells.</summary>
     public bool ismoveBlock { get; init; }
 
     /// <summary>The tool takes a source with one click and applies it with the next.</summary>

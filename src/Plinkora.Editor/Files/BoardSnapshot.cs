@@ -6,7 +6,7 @@ namespace Plinkora.Editor;
 public static class BoardSnapshot
 {
     private const int DoubledMark = 2;
-    private const int DrawnWallCell = 74;
+    private const int DrawnWallCell = BoxPosition.blocksize_i;
 
     /// <summary>The game measures a wall in these units per cell.</summary>
     private const int GameWallCell = 62;

@@ -9,10 +9,10 @@ public sealed class HitPointCurve(StageBoard board, MapXML_Schema stage, Random 
         [(1, 0), (0, -1), (0, 1), (-1, 0), (-1, -1), (-1, 1), (1, -1), (1, 1)];
 
     /// <summary>The curve, with double hit points for the bricks that bombs and items help to clear.</summary>
-    public IReadOnlyList<ChangeSaveHP> SetBlockHP() => Apply(BlockHP_LineData_Bomb(), longStepAbove: 6999);
+    public void SetBlockHP() => Apply(BlockHP_LineData_Bomb(), longStepAbove: 6999);
 
     /// <summary>The curve without the doubling.</summary>
-    public IReadOnlyList<ChangeSaveHP> SetBlockHP_Clear() => Apply([], longStepAbove: 7999);
+    public void SetBlockHP_Clear() => Apply([], longStepAbove: 7999);
 
     private static Cell Numbered(Cell cell, ChangeSaveHP line, bool inRange)
     {
@@ -28,12 +28,14 @@ public sealed class HitPointCurve(StageBoard board, MapXML_Schema stage, Random 
         return cell with { Hp = doubled ? 2 * hp : hp, Green = green || doubled, Doubled = doubled && cell.CanBeDoubled };
     }
 
-    private IReadOnlyList<ChangeSaveHP> Apply(HashSet<CellAddress> inRange, int longStepAbove)
+    private void Apply(HashSet<CellAddress> inRange, int longStepAbove)
     {
         var m_LineHp = new LineCurve(stage, random).Draw(longStepAbove);
-        foreach (var address in StageBoard.Lines(stage.LineCount).Where(address => board[address].HasNumber))
-            board[address] = Numbered(board[address], m_LineHp[address.Line - 1], inRange.Contains(address));
-        return m_LineHp;
+        foreach (var line in m_LineHp)
+        {
+            foreach (var address in StageBoard.Line(line.LineNum + 1).Where(address => board[address].HasNumber))
+                board[address] = Numbered(board[address], line, inRange.Contains(address));
+        }
     }
 
     /// <summary>The cells in range of a bomb or a ball-effect item.</summary>

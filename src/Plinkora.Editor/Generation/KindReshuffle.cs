@@ -50,7 +50,7 @@ public sealed class KindReshuffle(StageBoard board, MapXML_Schema stage, Random 
             }
 
             var code = board.CodeAt(address);
-            var picked = TakesPart(code, kind) ? pick.CreateBlock2(address.Line) : code;
+            var picked = TakesPart(code, kind) ? pick.CreateBlock2(address.Line - 1, address.Column, mirrormodel: false) : code;
             pick.Place(picked);
             if (picked == kind && pieces.TryDequeue(out var piece))
                 board.MoveBlock(address, piece);

@@ -8,6 +8,7 @@ public sealed class LayoutGenerator(StageBoard board, MapXML_Schema stage, Rando
     /// <summary>What a brick shows until the curve has run.</summary>
     internal const int DraftHp = 50;
 
+    /// <summary>All four passes, then the curve without its doubling.</summary>
     public void createfile_xml()
     {
         createfile_xml_defaultblock();

@@ -5,19 +5,17 @@ namespace Plinkora.Editor;
 /// <summary>Lays out a stage whose halves mirror each other, from the centre column outward.</summary>
 public sealed class MirroredModel(StageBoard board, MapXML_Schema stage, Random random)
 {
-    private const int CentreColumn = (StageBoard.width_count + 1) / 2;
-
     public void createfile_xml_model()
     {
         board.ClearMap();
         board.alllinecnt = stage.LineCount;
         var pick = new WeightedPick(stage, resetper: 0, random);
-        for (var column = CentreColumn; column >= 1; column--)
+        for (var column = StageBoard.CentreColumn; column >= 1; column--)
         {
-            var isPair = column != CentreColumn;
+            var isPair = column != StageBoard.CentreColumn;
             for (var line = stage.LineCount; line >= 1 && !pick.IsSpent; line--)
             {
-                var kind = pick.CreateBlock2(line, allowTriangle: isPair);
+                var kind = pick.CreateBlock2(line - 1, column, mirrormodel: true);
                 var address = new CellAddress(line, column);
                 board[address] = Draw(kind);
                 if (isPair)

@@ -6,8 +6,9 @@ namespace Plinkora.Editor;
 /// <param name="resetper">Extra weight for triangles, items, bombs and bonus bricks.</param>
 internal sealed class WeightedPick(MapXML_Schema stage, int resetper, Random random)
 {
-    private const int HighestFixedLine = 3;
+    private const int FixedLines = 3;
 
+    /// <summary>A longer stage gives items and bombs more weight.</summary>
     private readonly float linemag = stage.LineCount / 17f;
     private readonly cblockdata pressure = new();
     private readonly Dictionary<BlockCode, int> left = new()
@@ -26,11 +27,14 @@ internal sealed class WeightedPick(MapXML_Schema stage, int resetper, Random ran
 
     public bool IsSpent => cellsLeft <= 0;
 
-    public BlockCode CreateBlock2(int line, bool allowTriangle = true)
+    /// <param name="current_ypos">The line's index, from 0.</param>
+    /// <param name="current_xpos">The column, which matters only in a mirrored layout.</param>
+    /// <param name="mirrormodel">The layout is mirrored, so that its centre column takes no plain triangle.</param>
+    public BlockCode CreateBlock2(int current_ypos, int current_xpos, bool mirrormodel)
     {
         var CreateBlock_Data = left.Keys.Order()
             .Where(kind => left[kind] > 0 && IsAllowed(kind))
-            .Select(kind => (value: kind, percent: Weight(kind, left[kind])))
+            .Select(kind => new sblockdata(kind, Weight(kind, left[kind])))
             .ToList();
         var x = random.UpTo(CreateBlock_Data.Aggregate(0f, (sum, candidate) => sum + candidate.percent));
         var end = 0f;
@@ -45,8 +49,8 @@ internal sealed class WeightedPick(MapXML_Schema stage, int resetper, Random ran
 
         bool IsAllowed(BlockCode kind) => kind switch
         {
-            BlockCode.Triangle => allowTriangle,
-            BlockCode.FixedBrick or BlockCode.FixedTriangle => line <= HighestFixedLine,
+            BlockCode.Triangle => !(mirrormodel && current_xpos == StageBoard.CentreColumn),
+            BlockCode.FixedBrick or BlockCode.FixedTriangle => current_ypos < FixedLines,
             _ => true,
         };
     }
@@ -70,9 +74,13 @@ internal sealed class WeightedPick(MapXML_Schema stage, int resetper, Random ran
     private float Weight(BlockCode kind, int count) => kind switch
     {
         BlockCode.Triangle or BlockCode.Bonus => (resetper + 105) * count,
-        BlockCode.Item => ((15 * linemag) + resetper) * (count + pressure[kind]),
-        BlockCode.Bomb => ((10 * linemag) + resetper) * (count + pressure[kind]),
-        BlockCode.FixedBrick or BlockCode.FixedTriangle => 100 * pressure[kind],
+        BlockCode.Item => ((15 * linemag) + resetper) * (count + pressure.Item),
+        BlockCode.Bomb => ((10 * linemag) + resetper) * (count + pressure.BrickItem),
+        BlockCode.FixedBrick => 100 * pressure.DefaultFix,
+        BlockCode.FixedTriangle => 100 * pressure.TriangleFix,
         _ => 100 * count,
     };
+
+    /// <summary>One candidate of a pick: a kind and its weight.</summary>
+    private readonly record struct @sblockdata(BlockCode value, float percent);
 }

@@ -1,14 +1,37 @@
 namespace Plinkora.Editor;
 
-/// <summary>For each rare kind, how many ordinary cells have been picked since it last was.</summary>
+/// <summary>The pressure on each rare kind: how many ordinary cells have been picked since it last was.</summary>
 internal sealed class @cblockdata
 {
-    private readonly Dictionary<BlockCode, int> spentAt = [];
-    private int ordinaryCells;
+    public float Item { get; private set; }
+    public float BrickItem { get; private set; }
+    public float DefaultFix { get; private set; }
+    public float TriangleFix { get; private set; }
 
-    public float this[BlockCode kind] => ordinaryCells - spentAt.GetValueOrDefault(kind);
+    public void AddAll()
+    {
+        Item++;
+        BrickItem++;
+        DefaultFix++;
+        TriangleFix++;
+    }
 
-    public void AddAll() => ordinaryCells++;
-
-    public void SpendItem(BlockCode kind) => spentAt[kind] = ordinaryCells;
+    public void SpendItem(BlockCode kind)
+    {
+        switch (kind)
+        {
+            case BlockCode.Item:
+                Item = 0;
+                break;
+            case BlockCode.Bomb:
+                BrickItem = 0;
+                break;
+            case BlockCode.FixedBrick:
+                DefaultFix = 0;
+                break;
+            case BlockCode.FixedTriangle:
+                TriangleFix = 0;
+                break;
+        }
+    }
 }

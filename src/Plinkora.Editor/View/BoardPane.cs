@@ -37,7 +37,7 @@ internal sealed class BoardPane(NewMapTool editor) : Component
                 Kit.Text("Caption", "Lines", -76, 0, 80, Fonts.Note, Palette.Quiet, TextAlign.Left),
                 Kit.Text("Label", "0", 40, 0, 80, Fonts.Strong),
             },
-            Kit.Counter("currnetpluscnt", "item_p", Width / 2 - 76, FooterY, 152),
+            Kit.Counter("currnetpluscnt", CellPictures.blockname_item_plus1, Width / 2 - 76, FooterY, 152),
         };
     }
 

@@ -32,6 +32,16 @@ public class StageFileTests
         Assert.Equal(board.Contents(), Read(StageFile.Write(board)).Contents());
     }
 
+    [Fact]
+    public void EveryShippedMapOpensAndIsSavedUnchanged()
+    {
+        var files = Directory.GetFiles(Path.Combine(ResourceFolder.Shipped.Root, "map"));
+        var maps = files.Where(file => Path.GetFileName(file) != "maps.txt").Select(File.ReadAllText).ToList();
+
+        Assert.NotEmpty(maps);
+        Assert.All(maps, map => Assert.Equal(map, StageFile.Write(Read(map))));
+    }
+
     [Theory]
     [InlineData($"1,5,{FirstCell}", 5, false)]
     [InlineData($"Normal,5,{FirstCell},2,1\n", 5, true)]
