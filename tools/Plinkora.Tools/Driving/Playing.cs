@@ -87,5 +87,15 @@ public static class Playing
                 throw new InvalidOperationException($"\"{front.Node}\" is in front of \"{pathEnd}\".");
             driver.Click(button.Node);
         }
+
+        public void Continue() => driver.AnswerOffer("Button_Continue");
+
+        public void GiveUp() => driver.AnswerOffer("Button_Close");
+
+        private void AnswerOffer(string button)
+        {
+            driver.Answer(button);
+            driver.RunToDecision();
+        }
     }
 }

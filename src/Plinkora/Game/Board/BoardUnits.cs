@@ -18,12 +18,12 @@ public sealed class BoardUnits(World world, BoardNodes nodes, Action<Brick> onBr
         return factory.CreateRandomBrick(entry, ContainerOf(entry, nodes.brickContainer), callbacks, startani_onoff, _active);
     }
 
-    /// <summary>The units of one kind that are not waiting above the start line, those of the moving layer first.</summary>
-    public List<T> InView<T>() where T : BoardUnit =>
-    [
-        .. ((Node[])[nodes.itemContainer, nodes.brickContainer, nodes.wallContainer])
-            .SelectMany(BoardUnit.In<T>).Where(unit => unit.Node.Active),
-    ];
+    /// <summary>The units of one kind, those of the moving layer first, in a list that stays as it is while they leave.</summary>
+    public List<T> All<T>() where T : BoardUnit =>
+        [.. ((Node[])[nodes.itemContainer, nodes.brickContainer, nodes.wallContainer]).SelectMany(BoardUnit.In<T>)];
+
+    /// <summary>Leaves out those that wait above the start line.</summary>
+    public List<T> InView<T>() where T : BoardUnit => All<T>().FindAll(unit => unit.Node.Active);
 
     /// <summary>Removes the pickups that have crossed the dead line, and returns how many balls they give.</summary>
     public int CollectPickups()

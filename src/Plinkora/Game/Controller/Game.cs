@@ -242,12 +242,14 @@ public sealed class Game : Component
     /// <summary>What the bar's five buttons do.</summary>
     private void CreateAids(Node anchor)
     {
-        Undo = new Undo(this, anchor.Get<CaratWarning>("Warning"));
+        Undo = new Undo(this, new CaratWarning(anchor["Warning"]));
         PowerUps = new PowerUps(this);
         PlaneMover = new PlaneMover(this, anchor["MoveBallArea"]);
         AirplaneChange = new AirplaneChange(this);
-        Bar.m_itembtn_btn.Clicked = Node.Get<ItemPopup>("panel_item_popup").OnClickItemPopup;
-        Bar.m_random_btn.Clicked = Node.Get<AirplanePopup>("panel_combatplane_popup").OnClickOpenChangeAirplane;
+        var btnitemgroup = Node.Get<ItemPopup>("panel_item_popup");
+        var btnairplanegroup = Node.Get<AirplanePopup>("panel_combatplane_popup");
+        Bar.m_itembtn_btn.Clicked = btnitemgroup.OnClickItemPopup;
+        Bar.m_random_btn.Clicked = btnairplanegroup.OnClickOpenChangeAirplane;
         Bar.ballresetBtn.Clicked = new Recall(this).BallReset;
         Bar.ballaccelBtn.Clicked = SpeedUp.BallAccelBoost;
         Bar.ballreturnBtn.Clicked = Undo.BallReturn;

@@ -32,7 +32,8 @@ public static class GameScene
             BoardTemplate.Build()
                 .With(ScreenFrame.BuildSides())
                 .With(Aiming.BuildBarArea())
-                .With(LineAttackEffect.BuildMarker(), Tutorial.BuildGuide(), AirplaneRig.Build(LaunchY), Character.Build(LaunchY)),
+                .With(LineAttackEffect.BuildMarker())
+                .With(Tutorial.BuildGuide(), AirplaneRig.Build(LaunchY), Character.Build(LaunchY)),
             new Node("Panel_temp"),
             ScreenFrame.BuildBottom(ButtonBar.Build()),
             ScreenFrame.BuildTop(hud),

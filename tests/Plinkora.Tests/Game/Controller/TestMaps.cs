@@ -1,3 +1,4 @@
+using Plinkora.Gameplay;
 using static Plinkora.Gameplay.BrickType;
 
 namespace Plinkora.Tests;
@@ -11,4 +12,13 @@ internal static class TestMaps
     /// <summary>A column out of the line of fire, which passes the dead line after the fourth volley.</summary>
     public static MapCell[] Doomed(int lines = 6) =>
         [.. Enumerable.Range(1, lines).Select(line => new MapCell(Normal, 0, line, Hp: 5000))];
+
+    /// <summary>A game, by default on a stage that has 57 balls and sells airplanes, for a player with no power-ups.</summary>
+    public static GameDriver PlayWith(int carats, MapCell[] map, GameMode mode = GameMode.Stage, int stage = 42) =>
+        GameDriver.Play(mode, stage, map, world =>
+        {
+            world.Account.MyJewel = carats;
+            foreach (var kind in PowerUpKind.All)
+                kind.AddToStock(world.Account, -kind.Stock(world.Account));
+        });
 }

@@ -39,14 +39,14 @@ public sealed class WholeGameTests
         var driver = GameDriver.Play(GameMode.Stage, 7, TestMaps.Doomed(8), world => world.Account.MyJewel = 600);
         Assert.Equal(4, PlayToEndPanel(driver));
 
-        Continue(driver);
+        driver.Continue();
         Assert.Equal((400, 5), (driver.RestartIn(null).Account.MyJewel, driver.Game.Board.Count.blockcount));
         Assert.Equal(3, PlayToEndPanel(driver));
-        Continue(driver);
+        driver.Continue();
         Assert.Equal((100, 2), (driver.Account.MyJewel, driver.Game.Board.Count.blockcount));
 
         PlayToEndPanel(driver);
-        GiveUp(driver);
+        driver.GiveUp();
         Assert.Equal((100, 0), (driver.Account.MyJewel, driver.Account.Last_ClearStageNum));
         Assert.Null(driver.TryFind("Button_Next"));
         driver.Answer("Button_Replay");
@@ -61,7 +61,7 @@ public sealed class WholeGameTests
         var driver = GameDriver.Play(GameMode.Stage, 1, map, world => world.Account.MyJewel = 200);
         PlayToEndPanel(driver);
 
-        Continue(driver);
+        driver.Continue();
 
         Assert.Equal((Game.State.GameClear, 61), (driver.Game.state, driver.Game.Balls.Supply.basicBallCount));
         Assert.Equal((0, 1), (driver.Account.MyJewel, driver.Account.Last_ClearStageNum));
@@ -72,11 +72,11 @@ public sealed class WholeGameTests
     {
         var driver = GameDriver.Play(GameMode.Classic, prepare: world => world.Account.MyJewel = 200);
         var turns = PlayToEndPanel(driver);
-        Continue(driver);
+        driver.Continue();
         turns += PlayToEndPanel(driver);
         Assert.Equal($"LEVEL : {Numerals.Plain[turns + 1]}", driver.Find("Score/Label").Get<Label>().Text);
 
-        GiveUp(driver);
+        driver.GiveUp();
 
         var saved = driver.RestartIn(null).Account;
         Assert.InRange(turns + 1, 10, 19);
@@ -128,15 +128,5 @@ public sealed class WholeGameTests
         for (; !driver.IsAtEndPanel; turns++)
             driver.PlayTurn(0);
         return turns;
-    }
-
-    private static void Continue(GameDriver driver) => AnswerOffer(driver, "Button_Continue");
-
-    private static void GiveUp(GameDriver driver) => AnswerOffer(driver, "Button_Close");
-
-    private static void AnswerOffer(GameDriver driver, string button)
-    {
-        driver.Answer(button);
-        driver.RunToDecision();
     }
 }

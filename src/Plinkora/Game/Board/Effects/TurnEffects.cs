@@ -33,6 +33,9 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
         return effect;
     }
 
+    /// <summary>Starts a template at a screen point, in front of the board.</summary>
+    public void PlayInFront(string name, Vector2 screenPoint) => Play<Effect>(name, screenPoint / Units.ScreenPerWorld);
+
     /// <summary>Flashes a damaged brick and throws chips in its colour, at most five times a second.</summary>
     public void PlayDamageEffect(Brick _hitbrick)
     {

@@ -27,13 +27,14 @@ public sealed class AirplaneChange(Game game)
             game.Panels.OnClickShop_inner();
             return false;
         }
-        game.Run(Change(PlayStart_Ani_Change(airplane)));
+        game.Run(OnClickRandomAirPlane(PlayStart_Ani_Change(airplane)));
         return true;
     }
 
-    public void StartRandom() => game.Run(Change(PlayStart_Ani_Change_NM()));
+    public void StartRandom() => game.Run(OnClickRandomAirPlane(PlayStart_Ani_Change_NM()));
 
-    private IEnumerable<Wait> Change(IEnumerable<Wait> arrival)
+    /// <summary>Holds the screen while the new airplane arrives and the badge counts up to its balls.</summary>
+    private IEnumerable<Wait> OnClickRandomAirPlane(IEnumerable<Wait> arrival)
     {
         game.Flags.m_changeairplane_ani = game.Blocker.IsShown = true;
         game.Bar.LockAirplaneButton(true);
@@ -54,7 +55,7 @@ public sealed class AirplaneChange(Game game)
         yield return Wait.Seconds(0.21f);
 
         var figure = game.Character.Node;
-        foreach (var wait in Glide.To(figure, figure.ScreenPosition with { X = LaunchPointOf(airplane) }))
+        foreach (var wait in Glide.To(figure, figure.ScreenPosition with { X = Within(airplane.LaunchLimit) }))
         {
             game.MoveLaunchPoint(figure.X);
             yield return wait;
@@ -65,7 +66,7 @@ public sealed class AirplaneChange(Game game)
         world.SoundManager.PlayEffect(EffectType.sound_start);
         yield return Wait.Seconds(AirplaneRig.EntrySeconds);
 
-        PlayEffect(EffectParts.Arrival);
+        game.Board.Effects.PlayInFront(EffectParts.Arrival, rig.Centre);
         yield return Wait.Seconds(1.21f - AirplaneRig.EntrySeconds);
 
         ButtonBar.Grow(game.Bar.btngroup1);
@@ -76,7 +77,7 @@ public sealed class AirplaneChange(Game game)
     {
         game.Flags.isadplayend = true;
         ButtonBar.Grow(game.Bar.btngroup1);
-        PlayEffect(PlaneChangeEffect.Name);
+        game.Board.Effects.PlayInFront(PlaneChangeEffect.Name, rig.Centre);
         yield return Wait.Seconds(PlaneChangeEffect.SwapTime);
 
         var airplane = Ramdom_Airplane(world.PlayRandom.Next(AirplaneSpec.AllChances));
@@ -85,9 +86,8 @@ public sealed class AirplaneChange(Game game)
         yield return Wait.Seconds(0.71f);
     }
 
-    /// <summary>An airplane with guns far out on its wings cannot stand as close to a wall.</summary>
-    private float LaunchPointOf(AirplaneSpec airplane) =>
-        Math.Clamp(game.Character.Node.X, -airplane.LaunchLimit, airplane.LaunchLimit);
+    /// <summary>The launch point inside a limit: an airplane with guns far out on its wings keeps away from the walls.</summary>
+    private float Within(float movepos_x) => Math.Clamp(game.Character.Node.X, -movepos_x, movepos_x);
 
     private void Pay(AirplaneSpec airplane)
     {
@@ -102,14 +102,11 @@ public sealed class AirplaneChange(Game game)
     private void Equip(AirplaneSpec airplane)
     {
         account.select_airplane_fire = airplane.Kind;
-        game.MoveLaunchPoint(LaunchPointOf(airplane));
+        game.MoveLaunchPoint(Within(airplane.LaunchLimit));
         rig.ChangeStartAirplane(airplane);
         game.Balls.AirPlane_Setting(airplane);
         game.Balls.Supply.ChangeBasicBallCount(BallCountChange.Airplane);
         game.ChangeBallSize();
         SaveDataUtility.Save(world);
     }
-
-    private void PlayEffect(string name) =>
-        game.Board.Effects.Play<VisualEffect>(name, rig.Centre / Units.ScreenPerWorld, pos_local: false, game._temppanel);
 }

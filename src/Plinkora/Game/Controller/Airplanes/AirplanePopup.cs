@@ -1,7 +1,6 @@
 using Plinkora.App;
 using Plinkora.Services;
 using Plinkora.UI;
-using static Plinkora.App.SoundManager;
 
 namespace Plinkora.Gameplay;
 
@@ -18,18 +17,22 @@ public sealed class AirplanePopup(Game game) : OfferPopup(game)
         "arrive", Track.Alpha("", (0, 0), (0.12f, 1)), Track.Y("", (0, -48), (0.3f, 0, Ease.OutBack)));
 
     private readonly VideoWatch video = new(RewardSpot.Game);
+    private int useairplanenum = 1;
 
     public static Node Build(Game game)
     {
         var popup = new AirplanePopup(game);
-        return popup.Build("panel_combatplane_popup", "planes_title", Height, tilesY: -88, Offers.Select(spec => spec.TicketPicture),
+        return popup.Build(
+            "panel_combatplane_popup", "planes_title", Height, popup.OnClickCloseChangeAirplane,
+            popup.BuildRow(-88, Offers.Select(airplane => airplane.TicketPicture), popup.OnClickAirplane),
             Kit.Well("Detail", 0, 168, TilesWidth, 296).With(
                 Kit.Rays("Rays", -160, -8, 280, Palette.Accent),
                 new Node("Hangar", -160, -44) { Offers.Select(Exhibit) }.Scaled(1.5f),
                 Kit.Paragraph("Label", null, 140, 80, 288, 96, Fonts.Heading, Palette.Gold),
                 Figure("Guns", "planes_guns", -16),
                 Figure("Balls", "planes_balls", -88)),
-            Controls.Button("Button_Use", "planes_use", 0, -256, 480, popup.OnClickUseChangeAirplane, Tone.Gold, "icon_airplane", 104),
+            Controls.Button(
+                "Button_Use", "planes_use", 0, -256, 480, popup.OnClickUseChangeAirplane, Tone.Gold, "icon_airplane", 104),
             Controls.Button("Button_Video", "planes_random", 0, -380, 480, popup.OnClickAirplaneVideo, Tone.Green, "icon_video")
                 .With(Controls.Cover(480, 96)));
     }
@@ -38,33 +41,18 @@ public sealed class AirplanePopup(Game game) : OfferPopup(game)
     {
         if (!Game.CanAim || !Open())
             return;
-        Select(0);
+        OnClickAirplane(1);
         Game.Hints.HideAirplaneHint();
         Game.Badge.FadeOut();
         ButtonBar.Squash(Game.Bar.btngroup1);
     }
 
-    protected override void Refresh(int entry, OfferTile tile)
+    protected override void Refresh(OfferTile tile)
     {
-        var tickets = World.Account.MissileCount[Offers[entry].Kind];
+        var airplane = Offers[tile.Number - 1];
+        var tickets = World.Account.MissileCount[airplane.Kind];
         var held = Game.AirplaneChange.IsFree ? World.Texts["planes_free"] : tickets >= 1 ? Numerals.Plain[tickets] : null;
-        tile.ShowCost(held, Offers[entry].Price);
-    }
-
-    protected override void ShowDetail(int entry, Node detail)
-    {
-        var airplane = Offers[entry];
-        foreach (var exhibit in detail["Hangar"])
-            exhibit.Active = exhibit.Name == airplane.Model;
-        detail.Get<Label>("Label").Text = airplane.Label;
-        detail.Get<Label>("Guns/Value").Text = Numerals.Plain[airplane.Muzzles.Length];
-        detail.Get<Label>("Balls/Value").Text = "x" + Amounts.Factor(airplane.SupplyFactor);
-    }
-
-    protected override void OnCancelled()
-    {
-        Game.Badge.FadeIn();
-        ButtonBar.Grow(Game.Bar.btngroup1);
+        tile.ShowCost(held, airplane.Price);
     }
 
     protected override void OnFrame()
@@ -82,7 +70,7 @@ public sealed class AirplanePopup(Game game) : OfferPopup(game)
     {
         new ClipPlayer(Arrive) { AutoPlay = true },
         airplane.Muzzles.Select(muzzle =>
-            new Node("Shots", muzzle.X, 52) { new Particles(Shots with { Angle = muzzle.Angle * 2 }) }),
+            new Node("Shots", muzzle.X, 52) { new Particles(Shots with { Angle = muzzle.Angle * 3 }) }),
         AirplaneTemplates.Body(airplane),
     };
 
@@ -90,9 +78,29 @@ public sealed class AirplanePopup(Game game) : OfferPopup(game)
         Kit.Caption("Label", key, -124, 0, 160, Fonts.Body, Palette.Quiet, TextAlign.Left),
         Kit.Text("Value", "", 124, 0, 84, Fonts.Heading, align: TextAlign.Right));
 
+    private void OnClickAirplane(int number)
+    {
+        Select(useairplanenum = number);
+        var (airplane, m_airplanegroup_detail) = (Offers[number - 1], Content["Detail"]);
+        foreach (var m_airplanegroup_img in m_airplanegroup_detail["Hangar"])
+            m_airplanegroup_img.Active = m_airplanegroup_img.Name == airplane.Model;
+        m_airplanegroup_detail.Get<Label>("Label").Text = airplane.Label;
+        m_airplanegroup_detail.Get<Label>("Guns/Value").Text = Numerals.Plain[airplane.Muzzles.Length];
+        m_airplanegroup_detail.Get<Label>("Balls/Value").Text = "x" + Amounts.Factor(airplane.SupplyFactor);
+    }
+
+    private void OnClickCloseChangeAirplane()
+    {
+        if (!Close())
+            return;
+        Game.Badge.FadeIn();
+        ButtonBar.Grow(Game.Bar.btngroup1);
+        PlayClick();
+    }
+
     private void OnClickUseChangeAirplane()
     {
-        if (isOpened && Game.AirplaneChange.StartPaid(Offers[Selected]))
+        if (isOpened && Game.AirplaneChange.StartPaid(Offers[useairplanenum - 1]))
             Close();
     }
 
@@ -100,7 +108,7 @@ public sealed class AirplanePopup(Game game) : OfferPopup(game)
     {
         if (!isOpened)
             return;
-        Play(EffectType.sound_btn_nomal);
+        PlayClick();
         World.AnalyticsMgr.AnalyticsLog("fighter_random_click");
         video.Show(World);
     }

@@ -70,9 +70,9 @@ public static class EffectParts
         };
         return new Node("Burst")
         {
-            new Particles(flash) { Color = color },
+            new Particles(flash) { Color = color.Faded(0.7f) },
             new Particles(flash with { Picture = "fx_ring", Size = 100, Growth = 5 }) { Color = color },
-            new Particles(flash with { Picture = "fx_flare", Lifetime = 0.3f, Angle = 0 }),
+            new Particles(flash with { Picture = "fx_flare", Lifetime = 0.3f, Angle = 0, Size = 280 }),
             new Particles(Sparks with { StartDelay = delay }) { Color = color, SecondColor = Color.White },
         };
     }

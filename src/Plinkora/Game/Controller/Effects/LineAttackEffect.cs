@@ -16,6 +16,9 @@ public static class LineAttackEffect
 
     private const float FlightTime = 0.85f;
 
+    private static readonly Color Ember = Color.Hex(0xFFB37A, 0.5f);
+    private static readonly Color Soot = Color.Hex(0x59608C, 0.6f);
+
     private static readonly Clip Sweep = new(Name, Track.X("dummy", (0, Reach), (FlightTime, -Reach)));
 
     private static readonly Clip LockOn = new(
@@ -50,7 +53,7 @@ public static class LineAttackEffect
     };
 
     public static Node Build() => EffectParts.Root(Name, Sweep).With(new SoundCue(sound_item_final_line)).With(
-        new Node("Wake") { Enumerable.Range(-4, BoardGrid.BOARD_COLUMN_COUNT).Select(column => Blast(column * BoardGrid.BRICK_WIDTH)) },
+        new Node("Wake") { Enumerable.Range(-4, BoardGrid.BOARD_COLUMN_COUNT).Select(Blast) },
         new Node("dummy")
         {
             new Node("Glow", 90) { Glows.Light("fx_glow", 360, 170, Palette.DeepGold) },
@@ -61,12 +64,13 @@ public static class LineAttackEffect
         new("Tape", 0, y) { new Sprite("fx_hazard", BoardTemplate.Field.Size.X, 10) { Tile = new Vector2(27, 10) } };
 
     /// <summary>Goes off as the missile's tail passes.</summary>
-    private static Node Blast(float x)
+    private static Node Blast(int columnFromMiddle)
     {
+        var x = columnFromMiddle * BoardGrid.BRICK_WIDTH;
         var delay = (Reach - x) / (2 * Reach) * FlightTime + 0.03f;
         return new Node("Blast", x)
         {
-            new Particles(Smoke with { StartDelay = delay }) { Color = Color.Hex(0xFFB37A, 0.5f), SecondColor = Color.Hex(0x59608C, 0.6f) },
+            new Particles(Smoke with { StartDelay = delay }) { Color = Ember, SecondColor = Soot },
             new Particles(Fire with { StartDelay = delay }),
             new Particles(EffectParts.Sparks with { Count = 5, StartDelay = delay }) { Color = Palette.Gold },
         };

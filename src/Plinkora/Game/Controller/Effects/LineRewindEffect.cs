@@ -43,7 +43,7 @@ public static class LineRewindEffect
         .With(
             new Node("Draught", 0, Floor)
             {
-                new Sprite("fx_fade", Width, 480) { Pivot = Pivots.Bottom, Color = Palette.DeepGold.Faded(0.5f), Blend = Blend.Additive },
+                new Node("Glow", 0, 240) { Glows.Light("fx_fade", Width, 480, Palette.DeepGold.Faded(0.5f)) },
             },
             new Node("Wave")
             {

@@ -12,6 +12,7 @@ public static class PlaneChangeEffect
     private static readonly Clip Whirl = new(
         Name,
         Track.Alpha("Wheel", (0, 0), (0.2f, 1), (SwapTime - 0.1f, 1), (SwapTime, 0)),
+        new Track("Wheel", LeanToMiddle, (0, 0), (0.3f, 0.5f, Ease.Out), (0.7f, 0.5f), (SwapTime, 0, Ease.In)),
         Track.Y("Wheel", (0, 120), (0.3f, 230, Ease.Out), (0.7f, 230), (SwapTime, 0, Ease.In)),
         Track.Scale("Wheel", (0, 0.3f), (0.3f, 1, Ease.OutBack), (0.7f, 1), (SwapTime, 0.2f, Ease.In)),
         Track.Rotation("Wheel", (0, 0), (SwapTime, -620, Ease.In)),
@@ -36,9 +37,16 @@ public static class PlaneChangeEffect
         .With(new Particles(EffectParts.Gathering with { Duration = SwapTime - 0.4f }) { Color = Palette.Gold })
         .With(
             new Node("Glory") { Glows.Light("fx_rays", 460, Palette.DeepGold.Faded(0.6f)) },
-            new Node("Wheel") { Glows.Light("fx_glow", 420, Palette.DeepGold.Faded(0.6f)), AirplaneSpec.All.Skip(1).Select(Ticket) },
+            new Node("Wheel")
+            {
+                Glows.Light("fx_glow", 420, Palette.DeepGold.Faded(0.6f)),
+                AirplaneSpec.All.Skip(1).Select(Ticket),
+            },
             new Node("Light") { Glows.Light("fx_glow", 460, Palette.Gold), new Sprite("fx_smoke", 280, 260) },
             EffectParts.Burst(SwapTime, Palette.Gold).With(new Particles(Stars) { Color = Palette.Gold }));
+
+    /// <summary>Keeps the wheel on the screen when the airplane stands by a wall.</summary>
+    private static void LeanToMiddle(Node wheel, float share) => wheel.X = -wheel.Parent!.ScreenPosition.X * share;
 
     private static Node Ticket(AirplaneSpec airplane, int place)
     {

@@ -30,7 +30,7 @@ public static class UndoEffect
             Hand("Minutes", 11, 108),
             Kit.Icon("Hub", "ui_dot", 0, 0, 32, Palette.Gold),
         },
-        EffectParts.Wash("Flash", Palette.Carat.Faded(0.7f), Blend.Additive),
+        EffectParts.Wash("Flash", Palette.Carat.Faded(0.45f), Blend.Additive),
         EffectParts.Burst(FlashTime, Palette.Carat).Scaled(1.4f));
 
     private static Node Hand(string name, float width, float length) =>

@@ -3,7 +3,7 @@ using Plinkora.UI;
 namespace Plinkora.Gameplay;
 
 /// <summary>Says for two seconds that the carats are short. The volley goes on behind it.</summary>
-public sealed class CaratWarning : Component
+public sealed class CaratWarning(Node node)
 {
     private static readonly Clip WarningRuby = new(
         "WarningRuby",
@@ -11,17 +11,21 @@ public sealed class CaratWarning : Component
         Track.Scale("", (0, 0.7f), (0.2f, 1, Ease.OutBack)),
         Track.X("Sprite_Background", (0.2f, 0), (0.26f, -12), (0.34f, 10), (0.42f, -6), (0.5f, 0)));
 
+    public bool WarnNeedRuby_playon => node.Active;
+
     public static Node Build() => new("Warning", active: false)
     {
-        new CaratWarning(),
         new ClipPlayer(WarningRuby) { AutoPlay = true },
         Kit.Frame(592, 144).With(
             Kit.Icon("Icon", "carat", -220, 0, 80),
             Kit.Paragraph("Label", "needcarat", 48, 0, 416, 104, Fonts.Heading, Palette.Danger)),
     };
 
-    /// <summary>Does nothing while it shows.</summary>
-    public void Show() => Node.Active = true;
+    public IEnumerable<Wait> BallReturning_WarnNeedRuby()
+    {
+        node.Active = true;
+        yield return Wait.Seconds(WarningRuby.Length);
 
-    protected override void OnSwitchedOn() => After(WarningRuby.Length, () => Node.Active = false);
+        node.Active = false;
+    }
 }

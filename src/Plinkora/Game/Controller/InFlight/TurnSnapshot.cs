@@ -8,7 +8,7 @@ public sealed class TurnSnapshot(Board board)
 
     public void Take()
     {
-        saveddata_forreturn = [.. Recorded().Select(EntryOf)];
+        saveddata_forreturn = [.. board.Units.InView<BoardUnit>().Where(IsRecorded).Select(EntryOf)];
         before_blockcount = board.Count.blockcount;
     }
 
@@ -17,7 +17,8 @@ public sealed class TurnSnapshot(Board board)
     /// <summary>Heals the units that still stand, and makes the others again.</summary>
     public void RestoreUnits()
     {
-        var standing = Recorded().ToList();
+        // A line rewind may have hidden the top row since the snapshot was taken.
+        var standing = board.Units.All<BoardUnit>().FindAll(IsRecorded);
         foreach (var entry in saveddata_forreturn)
         {
             var unit = standing.Find(candidate => PlaceOf(EntryOf(candidate)) == PlaceOf(entry));
@@ -30,8 +31,7 @@ public sealed class TurnSnapshot(Board board)
 
     private static (BrickType, Vector2, bool) PlaceOf(StateIn entry) => (entry.bricktype, entry.brickpos, entry.belongwall);
 
-    private IEnumerable<BoardUnit> Recorded() =>
-        board.Units.InView<BoardUnit>().Where(unit => unit is not Item item || item.GetItemType() == ItemType.Ball);
+    private static bool IsRecorded(BoardUnit unit) => unit is not Item item || item.GetItemType() == ItemType.Ball;
 
     // A sliding brick is recorded at its cell, wherever it is in its swing.
     private StateIn EntryOf(BoardUnit unit)

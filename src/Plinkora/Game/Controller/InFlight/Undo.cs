@@ -5,7 +5,7 @@ using static Plinkora.App.SoundManager;
 namespace Plinkora.Gameplay;
 
 /// <summary>Takes the volley in flight back, for carats, and repeats the turn on the board as it was.</summary>
-public sealed class Undo(Game game, CaratWarning warning)
+public sealed class Undo(Game game, CaratWarning m_warningobj)
 {
     public const int Price = 200;
 
@@ -22,8 +22,8 @@ public sealed class Undo(Game game, CaratWarning warning)
         world.SoundManager.PlayEffect(EffectType.sound_btn_nomal);
         if (world.Account.MyJewel >= Price)
             game.Run(BallReturning());
-        else
-            warning.Show();
+        else if (!m_warningobj.WarnNeedRuby_playon)
+            game.Run(m_warningobj.BallReturning_WarnNeedRuby());
     }
 
     private IEnumerable<Wait> BallReturning()
@@ -32,7 +32,7 @@ public sealed class Undo(Game game, CaratWarning warning)
         game.Bar.EnableFlightButtons(false);
         game.SpeedUp.End();
         game.Badge.FadeOut();
-        game.Board.Effects.Play<VisualEffect>(UndoEffect.Name, Vector2.Zero, pos_local: true, game._temppanel);
+        game.Board.Effects.PlayInFront(UndoEffect.Name, Vector2.Zero);
         game.Board.Score.TakeBackTurn();
         snapshot.RestoreCount();
         world.AnalyticsMgr.AnalyticsLog("item_06");
@@ -46,6 +46,7 @@ public sealed class Undo(Game game, CaratWarning warning)
         SaveDataUtility.Save(world);
         yield return Wait.Seconds(0.5f);
 
+        game.SpeedUp.End();
         game.ChangeState(Game.State.Ready);
         world.SoundManager.PlayEffect(EffectType.sound_btn_nomal);
     }

@@ -10,39 +10,55 @@ public sealed class ItemPopup(Game game) : OfferPopup(game)
 
     private static readonly Numerals Stocks = new("X");
 
+    private int useitemnum = 1;
+
     public static Node Build(Game game)
     {
         var popup = new ItemPopup(game);
-        return popup.Build("panel_item_popup", "items_title", Height, tilesY: 84, PowerUpKind.All.Select(kind => kind.Picture),
+        return popup.Build(
+            "panel_item_popup", "items_title", Height, popup.OnClickCloseItemPopup,
+            popup.BuildRow(84, PowerUpKind.All.Select(kind => kind.Picture), popup.OnClickItem),
             Kit.Well("Detail", 0, -96, TilesWidth, 152).With(
                 Kit.Text("Name", "", 0, 40, 560, Fonts.Heading, Palette.Gold),
                 Kit.Paragraph("Label", null, 0, -26, 568, 80)),
             Controls.Button("Button_Use", "items_use", 0, -252, 400, popup.OnClickUseItem, Tone.Gold, "icon_bolt", 104));
     }
 
+    /// <summary>Selects the first power-up that can be used.</summary>
     public void OnClickItemPopup()
     {
         if (Game.CanAim && Open())
-            Select(PowerUpKind.All.Index().First(entry => Game.PowerUps.IsOffered(entry.Item)).Index);
+            OnClickItem(1 + PowerUpKind.All.TakeWhile(kind => !Game.PowerUps.IsOffered(kind)).Count());
     }
 
-    protected override void Refresh(int entry, OfferTile tile)
+    protected override void Refresh(OfferTile tile) => ItemReseting(tile, KindOf(tile.Number));
+
+    private static PowerUpKind KindOf(int number) => PowerUpKind.All[number - 1];
+
+    private void ItemReseting(OfferTile tile, PowerUpKind kind)
     {
-        var kind = PowerUpKind.All[entry];
         var stock = kind.Stock(World.Account);
         tile.ShowCost(stock >= 1 ? Stocks[stock] : null, PowerUpKind.Price);
         tile.Locked = !Game.PowerUps.IsOffered(kind);
     }
 
-    protected override void ShowDetail(int entry, Node detail)
+    private void OnClickItem(int number)
     {
-        detail.Get<Label>("Name").Key = PowerUpKind.All[entry].NameKey;
-        detail.Get<Label>("Label").Key = PowerUpKind.All[entry].DetailKey;
+        Select(useitemnum = number);
+        var m_itemgroup_detail = Content["Detail"];
+        m_itemgroup_detail.Get<Label>("Name").Key = KindOf(number).NameKey;
+        m_itemgroup_detail.Get<Label>("Label").Key = KindOf(number).DetailKey;
     }
 
     private void OnClickUseItem()
     {
-        if (isOpened && Game.PowerUps.Use(PowerUpKind.All[Selected]))
+        if (isOpened && Game.PowerUps.Use(KindOf(useitemnum)))
             Close();
+    }
+
+    private void OnClickCloseItemPopup()
+    {
+        if (Close())
+            PlayClick();
     }
 }

@@ -17,7 +17,7 @@ public sealed class PlaneMover(Game game, Node repostion_area)
         {
             area,
             Kit.FadeIn(),
-            Kit.Image("Hint", "ui_pill", 0, -160, 560, 64).With(Kit.Caption("Label", "moveplane_hint", 0, 0, 512, Fonts.Strong)),
+            Kit.Image("Hint", "ui_pill", 0, 350, 560, 64).With(Kit.Caption("Label", "moveplane_hint", 0, 0, 512, Fonts.Strong)),
             new Node("Track", 0, BoardTemplate.Field.Min.Y)
             {
                 Glows.Light("fx_beam", BoardTemplate.Field.Size.X, 72, Palette.Carat.Faded(0.7f)),
@@ -50,7 +50,8 @@ public sealed class PlaneMover(Game game, Node repostion_area)
 
     private Node StartSwing(AirplaneSpec airplane)
     {
-        var copy = game.Airplanes.Node.AddCopyOf(AirplaneTemplates.PathOf(airplane)).Scaled(CopyScale);
+        var _airplane_moveobj = game.Airplanes.Node;
+        var copy = _airplane_moveobj.AddCopyOf(AirplaneTemplates.PathOf(airplane)).Scaled(CopyScale);
         var end = new Vector2(airplane.LaunchLimit, airplane.RestingY + airplane.MovingY);
         var swing = copy.Get<PositionTween>();
         swing.Duration = 1;
@@ -72,7 +73,7 @@ public sealed class PlaneMover(Game game, Node repostion_area)
         game.Balls.AimBall.UpdateUI();
         game.Badge.FadeIn();
         game.Tutorial.StopTutorialGuide();
-        game.Board.Effects.Play<VisualEffect>(EffectParts.Arrival, game.Character.Node.WorldPosition, false, game._temppanel);
+        game.Board.Effects.PlayInFront(EffectParts.Arrival, game.Character.Node.ScreenPosition);
         game.World.SoundManager.PlayEffect(EffectType.sound_plane_change_1);
         game.World.AnalyticsMgr.AnalyticsLog("item_05");
     }

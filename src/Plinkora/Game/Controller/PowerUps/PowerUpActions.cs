@@ -13,7 +13,7 @@ public static class PowerUpActions
     {
         var board = game.Board;
         game.Flags.isthunder = true;
-        board.Effects.Play<VisualEffect>(ThunderEffect.Name, Vector2.Zero, pos_local: true, game._temppanel);
+        board.Effects.PlayInFront(ThunderEffect.Name, Vector2.Zero);
         yield return Wait.Seconds(ThunderEffect.StrikeTime);
 
         game.World.AnalyticsMgr.AnalyticsLog("item_01");
@@ -40,13 +40,14 @@ public static class PowerUpActions
         var hitlist = board.Blasts.BricksInRow(lowest.WorldPosition.Y);
         yield return Wait.Seconds(0.2f);
 
-        var effect = board.Effects.Play<VisualEffect>(LineAttackEffect.Name, balldeleteobj.Position, true, board.Nodes.board)!;
-        for (var explosionball = effect.Node["dummy"]; explosionball.X > -LineAttackEffect.Reach;)
+        var LineEffect = board.Effects.Play<VisualEffect>(
+            LineAttackEffect.Name, balldeleteobj.Position, pos_local: true, board.Nodes.board)!;
+        for (var explosionball = LineEffect.Node["dummy"]; explosionball.X > -LineAttackEffect.Reach;)
         {
             hitlist.RemoveAll(static brick => brick.IsDead());
-            if (hitlist is [.., var next] && explosionball.ScreenPosition.X <= next.Node.ScreenPosition.X
-                && next.Damage(Brick.Lethal))
+            if (hitlist is [.., var next] && explosionball.ScreenPosition.X <= next.Node.ScreenPosition.X)
             {
+                next.Damage(Brick.Lethal);
                 board.Effects.PlayDamageEffect(next);
             }
             yield return Wait.Frame;
@@ -70,7 +71,7 @@ public static class PowerUpActions
         yield return Wait.Seconds(0.3f);
 
         game.World.AnalyticsMgr.AnalyticsLog("item_02");
-        game.Board.Effects.Play<VisualEffect>(PlusBallEffect.Name, game.Character.Node.WorldPosition, false, game._temppanel);
+        game.Board.Effects.PlayInFront(PlusBallEffect.Name, game.Character.Node.ScreenPosition);
         yield return Wait.Seconds(PlusBallEffect.ChargeTime);
 
         game.Blocker.IsShown = false;
@@ -87,7 +88,7 @@ public static class PowerUpActions
     {
         game.Flags.islinerewind = true;
         game.World.AnalyticsMgr.AnalyticsLog("item_04");
-        game.Board.Effects.Play<VisualEffect>(LineRewindEffect.Name, LineRewindEffect.Place, pos_local: true, game._temppanel);
+        game.Board.Effects.PlayInFront(LineRewindEffect.Name, LineRewindEffect.Place);
         yield return Wait.Seconds(LineRewindEffect.PushTime);
         yield return game.Run(game.Board.Mover.MoveBy(1));
 

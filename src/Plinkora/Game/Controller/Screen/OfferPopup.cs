@@ -16,9 +16,6 @@ public abstract class OfferPopup(Game game) : Panel
 
     protected Game Game => game;
 
-    /// <summary>Counted from 0.</summary>
-    protected int Selected { get; private set; }
-
     protected Node Content => Node["Group_Content"];
 
     /// <summary>The popup is part of the game screen, where the back key pauses.</summary>
@@ -33,48 +30,38 @@ public abstract class OfferPopup(Game game) : Panel
     /// <summary>The shop may have changed the balance.</summary>
     protected internal override void OnSetFocus(bool value) => Refresh();
 
-    /// <param name="parts">The rest of the window, with the node "Detail" among it.</param>
-    protected Node Build(string name, string titleKey, float height, float tilesY, IEnumerable<string> pictures, params Node[] parts)
+    /// <summary>A hidden popup whose window holds the given parts, the balance and a close button.</summary>
+    protected Node Build(string name, string titleKey, float height, Action close, params Node[] parts) => new Node(name)
     {
-        tiles = [.. pictures.Select((picture, entry) => new OfferTile(entry + 1, picture, () => Select(entry)))];
-        return new Node(name, active: false)
-        {
-            this,
-            Kit.Backdrop(),
-            Kit.Window(titleKey, Width, height, y: -24).With(parts).With(
-                new Node("item", 0, tilesY) { new Grid(TilePitch, 0), tiles.Select(tile => tile.Node) },
-                Controls.CaratCounter(0, height / 2 - 112, () => game.Panels.OnClickShop2()),
-                Controls.CloseButton("Button_Exit", Width - 16, height, OnClickClose)),
-        };
+        this,
+        Kit.Backdrop(),
+        Kit.Window(titleKey, Width, height, y: -24).With(parts).With(
+            Controls.CaratCounter(0, height / 2 - 112, () => game.Panels.OnClickShop2()),
+            Controls.CloseButton("Button_Exit", Width - 16, height, close)),
+    }.Hidden();
+
+    /// <param name="clicked">Hears the entry's number, counted from 1.</param>
+    protected Node BuildRow(float y, IEnumerable<string> pictures, Action<int> clicked)
+    {
+        tiles = [.. pictures.Select((picture, index) => new OfferTile(index + 1, picture, clicked))];
+        return new Node("item", 0, y) { new Grid(TilePitch, 0), tiles.Select(tile => tile.Node) };
     }
 
-    protected void Select(int entry)
+    protected void Select(int number)
     {
-        Selected = entry;
         foreach (var tile in tiles)
-            tile.IsSelected = tile == tiles[entry];
-        ShowDetail(entry, Content["Detail"]);
-        Play(EffectType.sound_btn_nomal);
+            tile.IsSelected = tile.Number == number;
+        PlayClick();
     }
 
-    protected abstract void Refresh(int entry, OfferTile tile);
+    protected void PlayClick() => Play(EffectType.sound_btn_nomal);
 
-    protected abstract void ShowDetail(int entry, Node detail);
-
-    protected virtual void OnCancelled() { }
+    protected abstract void Refresh(OfferTile tile);
 
     private void Refresh()
     {
         Content.Get<Label>("carat/Label").Text = Amounts.Carats(World.Account.MyJewel);
-        foreach (var (entry, tile) in tiles.Index())
-            Refresh(entry, tile);
-    }
-
-    private void OnClickClose()
-    {
-        if (!Close())
-            return;
-        Play(EffectType.sound_btn_nomal);
-        OnCancelled();
+        foreach (var tile in tiles)
+            Refresh(tile);
     }
 }

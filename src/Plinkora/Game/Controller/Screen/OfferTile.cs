@@ -3,14 +3,17 @@ using Plinkora.UI;
 namespace Plinkora.Gameplay;
 
 /// <summary>One entry of an <see cref="OfferPopup"/>: a picture, and below it what choosing it would take.</summary>
-public sealed class OfferTile(int number, string picture, Action clicked)
+public sealed class OfferTile(int number, string picture, Action<int> clicked)
 {
     public const float Width = 116;
 
     private const float Height = 168;
 
+    /// <summary>Counted from 1.</summary>
+    public int Number => number;
+
     public Node Node { get; } = Kit.Card(Numerals.Plain[number], 0, 0, Width, Height)
-        .With(new Button(Width, Height) { Clicked = clicked })
+        .With(new Button(Width, Height) { Clicked = () => clicked(number) })
         .With(
             Kit.Image("select", "ui_card_gold", 0, 0, Width, Height),
             Kit.Icon("Image", picture, 0, 24, 92),
