@@ -11,7 +11,7 @@ public sealed class AirplanePopup(Game game) : OfferPopup(game)
 
     private static readonly AirplaneSpec[] Offers = [.. AirplaneSpec.All.Skip(1)];
 
-    private static readonly ParticleStyle Shots = new("ball_1", 4) { Loops = true, Lifetime = 0.5f, Speed = 130, Size = 13 };
+    private static readonly ParticleStyle Shots = new("ball_1", 4) { Loops = true, Lifetime = 0.5f, Speed = 130, Size = 11 };
 
     private static readonly Clip Arrive = new(
         "arrive", Track.Alpha("", (0, 0), (0.12f, 1)), Track.Y("", (0, -48), (0.3f, 0, Ease.OutBack)));
@@ -65,12 +65,12 @@ public sealed class AirplanePopup(Game game) : OfferPopup(game)
             Game.AirplaneChange.StartRandom();
     }
 
-    /// <summary>An airplane that shows how its guns fire.</summary>
+    /// <summary>An airplane that shows how its guns fire, a fan drawn wider than it is so that its streams part.</summary>
     private static Node Exhibit(AirplaneSpec airplane) => new(airplane.Model, active: false)
     {
         new ClipPlayer(Arrive) { AutoPlay = true },
         airplane.Muzzles.Select(muzzle =>
-            new Node("Shots", muzzle.X, 52) { new Particles(Shots with { Angle = muzzle.Angle * 3 }) }),
+            new Node("Shots", muzzle.X - muzzle.Angle * 2.5f, 52) { new Particles(Shots with { Angle = muzzle.Angle * 2 }) }),
         AirplaneTemplates.Body(airplane),
     };
 
