@@ -8,6 +8,8 @@ Command[] verbs =
     CrashVerb.Create(),
     ShotsCommand.Create(),
     StagesVerb.Create(),
+    TuneVerb.Create(),
+    PlaytestVerb.Create(),
     TablesVerb.Create(),
 ];
 

@@ -1,7 +1,7 @@
 namespace Plinkora.Runtime;
 
 /// <summary>A collider's outline placed in the world, and the exact geometry of circles and lines against it.</summary>
-internal sealed class ConvexPolygon(int cornerCount)
+public sealed class ConvexPolygon(int cornerCount)
 {
     // Counter-clockwise; face i runs from corner i to the next one.
     private readonly Vector2[] corners = new Vector2[cornerCount];

@@ -16,6 +16,10 @@ internal static class MapShots
 
     private static void Take(Studio studio)
     {
+        // The sheets are large, and hold no text that is translated.
+        if (studio.Language != TextTable.DefaultLanguage)
+            return;
+
         var sources = new StageSources();
         var stages = Enumerable.Range(1, DifficultyCurve.LastStage)
             .Select(stage => ($"{stage} {sources.Drawings.ElementAtOrDefault(stage - 1)?.Title}", sources.Shipped(stage)))

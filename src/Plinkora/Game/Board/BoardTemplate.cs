@@ -3,7 +3,9 @@ namespace Plinkora.Gameplay;
 /// <summary>The "Board" node of the game scene: the containers, the marker lines and the four boundaries of the field.</summary>
 public static class BoardTemplate
 {
-    private const float Height = 69;
+    /// <summary>Where the node stands on the screen.</summary>
+    public const float Height = 69;
+
     private const float SideFace = 351;
     private const float Ceiling = 322;
     private const float Floor = -536;

@@ -11,6 +11,13 @@ public static class BrickTemplates
             resources.Register($"{GameUnitFactory.BRICK_PREFAB_PATH}/{kind.Template}", () => Build(kind));
     }
 
+    /// <summary>A triangle is its cell without the corner that its slanted face looks at.</summary>
+    public static Vector2[] Outline(int shape, Rect area) =>
+    [
+        .. Collider.Box(area.Size.X, area.Size.Y, area.Centre)
+            .Where(corner => Vector2.Dot(corner, Normals.Slant(shape)) < 1),
+    ];
+
     /// <summary>Turns a picture of the lower right half of a cell to the half that a shape code fills.</summary>
     private static Node Oriented(Node node, int shape) => shape switch
     {
@@ -39,13 +46,6 @@ public static class BrickTemplates
             brick.Add(new BrickSlide(new Vector2(0, 100), period: 5));
         return brick.Tagged(Tags.Brick, Layers.UI);
     }
-
-    /// <summary>A triangle is its cell without the corner that its slanted face looks at.</summary>
-    private static Vector2[] Outline(int shape, Rect area) =>
-    [
-        .. Collider.Box(area.Size.X, area.Size.Y, area.Centre)
-            .Where(corner => Vector2.Dot(corner, Normals.Slant(shape)) < 1),
-    ];
 
     private static Node Body(BrickKind kind, Rect area)
     {

@@ -1,0 +1,22 @@
+namespace Plinkora.Tools;
+
+/// <summary>A straight stretch of a ball's path, up to what it meets. World units.</summary>
+public struct Leg
+{
+    public const int Wall = -1;
+    public const int Floor = -2;
+
+    public Vector2 End;
+    public Vector2 Direction;
+    public Vector2 Normal;
+    public float Length;
+
+    /// <summary>A cell, <see cref="Wall"/> or <see cref="Floor"/>.</summary>
+    public int Target;
+
+    /// <summary>The neighbour that shares a hit on the seam, or the target itself.</summary>
+    public int Neighbour;
+
+    /// <summary>The legs that follow a bounce and a passage, by their places in the <see cref="PathTree"/>; 0 until needed.</summary>
+    public int Bounce, Onward;
+}
