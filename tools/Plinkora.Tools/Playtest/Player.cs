@@ -19,15 +19,14 @@ public sealed class Player
     private readonly int tries;
     private readonly int sectors;
     private readonly Random random;
+    private readonly VolleyModel volley;
 
     /// <param name="sectors">The tries are shared out over this many equal parts of the airplane's arc.</param>
     private Player(int tries, int sectors, int seed)
     {
         (this.tries, this.sectors, random) = (tries, sectors, new Random(seed));
-        Volley = new VolleyModel(random);
+        volley = new VolleyModel(random);
     }
-
-    private VolleyModel Volley { get; }
 
     /// <summary>Tries 24 angles, spread over the whole arc.</summary>
     public static Player Strong(int seed) => new(tries: 24, sectors: 24, seed);
@@ -35,10 +34,9 @@ public sealed class Player
     /// <summary>Takes the best of 4 random angles.</summary>
     public static Player Casual(int seed) => new(tries: 4, sectors: 1, seed);
 
-    /// <summary>Higher is better. Only volleys fired at the same board can be compared.</summary>
-    public static float Judge(VolleyModel volley)
+    /// <summary>What a volley is worth by what it leaves in view. Only volleys at the same board can be compared.</summary>
+    public static float Judge(ReadOnlySpan<Piece> cells, int score, int ballsGained)
     {
-        var cells = volley.Cells;
         var threat = 0f;
         for (var column = 0; column < BoardModel.Columns; column++)
         {
@@ -50,19 +48,21 @@ public sealed class Player
                     threat += (cells[cell].Hp + BrickCost) * (isHeld ? 1 : Urgency[row]);
             }
         }
-        return volley.Score * PointWorth + volley.BallsGained * BallWorth - threat;
+        return score * PointWorth + ballsGained * BallWorth - threat;
     }
+
+    public static float Judge(VolleyModel volley) => Judge(volley.Cells, volley.Score, volley.BallsGained);
 
     public float Aim(BoardModel board) => Enumerable.Range(0, tries)
         .Select(attempt => float.Lerp(-AngleLimit, AngleLimit, (attempt % sectors + random.NextSingle()) / sectors))
-        .MaxBy(angle => Judge(Volley.Fire(board, angle)));
+        .MaxBy(angle => Judge(volley.Fire(board, angle)));
 
     /// <summary>Plays a whole game on the model alone. True for a win.</summary>
     public bool PlayOut(BoardModel board)
     {
         for (var turn = 0; turn < Playthrough.MostTurns && !board.IsLost; turn++)
         {
-            board.Apply(Volley.Fire(board, Aim(board)));
+            board.Apply(volley.Fire(board, Aim(board)));
             if (board.IsCleared)
                 return !board.IsLost;
         }

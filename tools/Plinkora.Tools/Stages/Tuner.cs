@@ -1,11 +1,12 @@
 using Plinkora.Editor;
+using Plinkora.Gameplay;
 
 namespace Plinkora.Tools;
 
 /// <summary>Looks for the level at which a stage is as hard as the <see cref="DifficultyCurve"/> wants it.</summary>
 public sealed class Tuner(StageSources sources, int stage)
 {
-    private const float GoodEnough = 0.07f;
+    private const float GoodEnough = 0.06f;
 
     private readonly float goal = DifficultyCurve.CasualWins(stage);
     private readonly Player casual = Player.Casual(-stage);
@@ -16,13 +17,17 @@ public sealed class Tuner(StageSources sources, int stage)
     /// <summary>A drawing gets harder with its hit points, so bisection finds them. Fewer may be needed for three stars.</summary>
     private Tuning TuneHitPoints()
     {
-        const int games = 120;
+        const int games = 240;
         var (easy, hard) = (16, 999);
         while (hard > easy * 1.04f + 1)
         {
             var middle = (int)MathF.Round(MathF.Sqrt(easy * hard));
             (easy, hard) = CasualWins(middle, games) >= goal ? (middle, hard) : (easy, middle);
         }
+
+        // A beginner does not even try four angles.
+        if (TutorialTargets.Of(stage) is not null)
+            easy /= 2;
         return Enumerable.Range(0, 6)
             .Select(step => easy * (100 - 4 * step) / 100)
             .Select(level => Measure(level, CasualWins(level, games), strongGames: 12))
@@ -32,10 +37,10 @@ public sealed class Tuner(StageSources sources, int stage)
     /// <summary>Each fill deals a new layout, so this walks towards the right density and takes the first that fits.</summary>
     private Tuning TuneFill()
     {
-        const int layouts = 40, firstGames = 12, moreGames = 36;
+        const int layouts = 100, firstGames = 16, moreGames = 84;
         HashSet<int> tried = [];
         Tuning? best = null;
-        for (var fill = 400; best is null || (best.Fault > GoodEnough && tried.Count < layouts);)
+        for (var fill = 400; best is not { Fault: <= GoodEnough } && tried.Count < layouts;)
         {
             while (!tried.Add(fill))
                 fill++;
@@ -43,14 +48,14 @@ public sealed class Tuner(StageSources sources, int stage)
             var wins = CasualWins(fill, firstGames);
             if (Math.Abs(wins - goal) < 0.2f)
                 wins = float.Lerp(CasualWins(fill, moreGames), wins, (float)firstGames / (firstGames + moreGames));
-            if (Math.Abs(wins - goal) <= GoodEnough && Measure(fill, wins, strongGames: 5) is var tuning
+            if (Math.Abs(wins - goal) <= GoodEnough && Measure(fill, wins, strongGames: 8) is var tuning
                 && tuning.Fault < (best?.Fault ?? float.MaxValue))
             {
                 best = tuning;
             }
             fill += (int)((wins - goal) * 60);
         }
-        return best;
+        return best ?? throw new InvalidOperationException($"No layout of stage {stage} comes near the curve.");
     }
 
     private float CasualWins(int level, int games)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plinkora.Data;
 
 /// <summary>Copies between the account and its save record. The record's dates are texts in the device's culture.</summary>
-internal static class AccountRecord
+public static class AccountRecord
 {
     private const int FirstSkin = 9;
 

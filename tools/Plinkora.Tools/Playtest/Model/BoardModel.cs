@@ -78,6 +78,12 @@ public sealed class BoardModel
         (LaunchX, Score) = (volley.LandingX, Score + volley.Score);
         for (var ball = 0; ball < volley.BallsGained; ball++)
             Supply.PickUpBall();
+        Advance();
+    }
+
+    /// <summary>Turns the gates and brings the board down.</summary>
+    public void Advance()
+    {
         foreach (ref var piece in cells.AsSpan(0, end))
             piece.IsClosed ^= piece.Kind is { IsTurnChange: true };
         Descend(Math.Max(LinesToPass(), 1));

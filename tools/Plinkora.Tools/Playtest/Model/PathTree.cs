@@ -1,3 +1,4 @@
+using Plinkora.Data;
 using Plinkora.Gameplay;
 
 namespace Plinkora.Tools;
@@ -9,7 +10,7 @@ namespace Plinkora.Tools;
 public sealed class PathTree(Piece[] cells)
 {
     /// <summary>The first-run ball.</summary>
-    private static readonly BallSize Size = BallSize.OfSkin(1);
+    private static readonly BallSize Size = BallSize.OfSkin(AccountRecord.FirstRun().use_millile_1);
 
     private const float Clearance = 0.000171875f;
     private const float HalfCell = BoardGrid.Pitch / 2;
