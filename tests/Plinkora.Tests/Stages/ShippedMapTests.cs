@@ -18,7 +18,7 @@ public sealed class ShippedMapTests
     {
         var files = StageOutputs.Build(new StageSources());
 
-        Assert.Empty(files.Keys.Where(path => File.ReadAllText(Path.Combine(StageSources.Repository, path)) != files[path]));
+        Assert.DoesNotContain(files.Keys, path => File.ReadAllText(Path.Combine(StageSources.Repository, path)) != files[path]);
         Assert.Equal(All.Count + 1, Directory.GetFiles(Path.Combine(ResourceFolder.Shipped.Root, "map")).Length);
     }
 

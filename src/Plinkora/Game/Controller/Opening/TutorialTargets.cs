@@ -6,16 +6,16 @@ public static class TutorialTargets
     /// <summary>Screen points, from stage 1 on. The shot starts at about (0, -451), and the walls are at x = ±351.</summary>
     public static IReadOnlyList<Vector2> All { get; } =
     [
-        new(78, 40),
-        new(-340, -190),
-        new(340, -190),
-        new(0, -116),
-        new(-234, -116),
-        new(234, -116),
-        new(-340, -260),
-        new(340, -260),
-        new(-156, -116),
-        new(156, -116),
+        new(336, 103), // through the gap and onto the top
+        new(336, -224), // off the wall into the opening
+        new(-336, -5), // into the corridor
+        new(-336, -103), // up the shaft of ball pickups
+        new(-336, -214), // along the slopes
+        new(150, 80), // the row bomb
+        new(-89, 95), // the row beam
+        new(336, -280), // off the wall onto a column bomb
+        new(235, 196), // the surround bomb
+        new(-336, -291), // off the wall through the column beam
     ];
 
     /// <summary>Null for a stage beyond the tutorial.</summary>
