@@ -55,7 +55,8 @@ public sealed class PlaytestTests
             driver.RunUntil(() => game.Balls.Volley.IsFiring);
             driver.RunUntil(() => game.Balls.AreHome, seconds: 600);
 
-            var worth = Player.Judge(new BoardModel(game).InView, game.Board.Score.currentscore, game.Balls.Supply.playbonusballcount);
+            var left = new BoardModel(game).InView;
+            var worth = Player.Judge(left, game.Board.Score.currentscore, game.Balls.Supply.playbonusballcount);
             Assert.True(worth > bar, $"Worth {worth}, against {bar}");
         });
     }

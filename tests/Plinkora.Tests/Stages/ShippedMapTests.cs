@@ -30,7 +30,8 @@ public sealed class ShippedMapTests
         Assert.DoesNotContain(map.Cells, cell => cell.Key.Line > BoardGrid.TopLine && KindOf(cell.Value) is { IsFixed: true });
 
         // Whatever came to rest on an obstacle in the top line would stay out of sight.
-        Assert.DoesNotContain(map.Cells.Keys, cell => cell.Line > BoardGrid.TopLine && map.Blocks((cell.Column, BoardGrid.TopLine)));
+        var hidden = map.Cells.Keys.Where(cell => cell.Line > BoardGrid.TopLine);
+        Assert.DoesNotContain(hidden, cell => map.Blocks((cell.Column, BoardGrid.TopLine)));
     });
 
     [Fact]
@@ -51,8 +52,8 @@ public sealed class ShippedMapTests
     });
 
     [Fact]
-    public void NoTwoMapsHaveTheirBricksInTheSameCells() =>
-        Assert.Distinct(All.Select(map => string.Concat(map.Cells.Where(cell => KindOf(cell.Value) is not null).Select(c => c.Key))));
+    public void NoTwoMapsHaveTheirBricksInTheSameCells() => Assert.Distinct(
+        All.Select(map => string.Concat(map.Cells.Keys.Where(cell => KindOf(map.Cells[cell]) is not null))));
 
     [Fact]
     public void TheDrawnStagesBringInEveryKindOneAtATime()

@@ -10,11 +10,7 @@ internal static class FlightsVerb
     public static Command Create()
     {
         var count = new Option<int>("--count") { Description = "The fewest balls to fly.", DefaultValueFactory = _ => 1_000_000 };
-        count.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int>() < 1)
-                result.AddError("The count must be 1 or more.");
-        });
+        count.AcceptRange(1, int.MaxValue);
         var command = new Command("flights", "Flies balls over random boards; fails if one goes astray or belies its aim line.")
         {
             count,

@@ -20,7 +20,7 @@ internal static class DifficultyPlot
             Element("rect", ("width", width), ("height", height), ("fill", "#121A3F")),
             Text(Left, Top - 22, title),
             Enumerable.Range(0, 5).Select(quarter => Text(10, Y(quarter / 4f) + 4, $"{25 * quarter} %")),
-            Enumerable.Range(1, DifficultyCurve.LastStage / 50).Select(tick => Text(X(50 * tick) - 10, Y(0) + 52, $"{50 * tick}")),
+            Enumerable.Sequence(50, DifficultyCurve.LastStage, 50).Select(stage => Text(X(stage) - 10, Y(0) + 52, $"{stage}")),
             Line("#3C4A85", trials, trial => DifficultyCurve.CasualWins(trial.Stage)),
             trials.Select(Dot),
             Line("#4FD65A", trials, at => StageTrial.CasualShare(trials.Where(t => Math.Abs(t.Stage - at.Stage) <= Window))),

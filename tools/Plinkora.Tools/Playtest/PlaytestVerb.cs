@@ -10,7 +10,7 @@ internal static class PlaytestVerb
     public static Command Create()
     {
         var range = new StageRange();
-        var games = new Option<int>("--games") { Description = "The casual player's games a stage.", DefaultValueFactory = _ => 4 };
+        var games = new Option<int>("--games") { Description = "Casual games a stage.", DefaultValueFactory = _ => 10 };
         games.AcceptRange(1, 1000);
         var plot = new Option<FileInfo>("--plot")
         {

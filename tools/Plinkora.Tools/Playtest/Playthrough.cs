@@ -3,7 +3,7 @@ using Plinkora.Gameplay;
 
 namespace Plinkora.Tools;
 
-/// <summary>One play of a shipped stage in the real game, through the pointer, as a new player has it: no help of any kind.</summary>
+/// <summary>One play of a shipped stage in the real game, through the pointer, with what a new player has.</summary>
 public sealed record Playthrough(bool IsWon, int Turns, int Stars)
 {
     /// <summary>A play that has not ended by then counts as lost.</summary>

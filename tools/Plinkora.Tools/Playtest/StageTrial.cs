@@ -15,8 +15,8 @@ public sealed record StageTrial(int Stage, IReadOnlyList<Playthrough> Strong, IR
         List<Playthrough> strong = [];
         while (strong.Count < MostAttempts && !strong.Exists(play => play.Stars == 3))
             strong.Add(Playthrough.Of(stage, Player.Strong(Seed(strong.Count))));
-        return new(
-            stage, strong, [.. Enumerable.Range(0, casualGames).Select(game => Playthrough.Of(stage, Player.Casual(Seed(game))))]);
+        var casual = Enumerable.Range(0, casualGames).Select(game => Playthrough.Of(stage, Player.Casual(Seed(game))));
+        return new(stage, strong, [.. casual]);
 
         int Seed(int game) => 1000 * stage + game;
     }

@@ -5,7 +5,7 @@ namespace Plinkora.Tools;
 /// <summary>How the stages after the drawn ones are made: their parameters, and the editor's generators run on them.</summary>
 public static class Recipe
 {
-    /// <summary>The characters that stages take in turn. Seven of them, so that they do not keep step with the breathers.</summary>
+    /// <summary>Stages take these in turn. There are seven, so that they do not keep step with the breathers.</summary>
     private static readonly Flavour[] Flavours =
     [
         new(IsMirrored: true, Triangles: 15, Bombs: 6, Bonus: 10, Items: 25, Fixed: 0, ExtraLines: 0),

@@ -17,8 +17,8 @@ public sealed class StageSources
     public IReadOnlyList<Drawing> HundredBall { get; } = Drawing.ReadAll(File.ReadAllText(PathOf("hundred-ball.txt")));
 
     /// <summary>
-    /// The one number that tuning sets for each map: a drawing's red hit points, or a generated stage's fill. The stages
-    /// come first, then the hundred-ball maps.
+    /// One number for each map: a drawing's red hit points, or a generated stage's fill. The stages come first, as the
+    /// <see cref="Tuner"/> found them; then the hundred-ball maps, set by hand.
     /// </summary>
     public int[] Levels { get; } =
     [

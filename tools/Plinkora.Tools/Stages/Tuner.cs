@@ -14,7 +14,7 @@ public sealed class Tuner(StageSources sources, int stage)
 
     public Tuning Tune() => stage < ParameterTable.FirstStage ? TuneHitPoints() : TuneFill();
 
-    /// <summary>A drawing gets harder with its hit points, so bisection finds them. Fewer may be needed for three stars.</summary>
+    /// <summary>More hit points make a drawing harder, so bisection finds them. Three stars may need a few less.</summary>
     private Tuning TuneHitPoints()
     {
         const int games = 240;

@@ -17,6 +17,6 @@ public struct Leg
     /// <summary>The neighbour that shares a hit on the seam, or the target itself.</summary>
     public int Neighbour;
 
-    /// <summary>The legs that follow a bounce and a passage, by their places in the <see cref="PathTree"/>; 0 until needed.</summary>
+    /// <summary>The <see cref="PathTree"/>'s legs after a bounce and after passing through; 0 until needed.</summary>
     public int Bounce, Onward;
 }
