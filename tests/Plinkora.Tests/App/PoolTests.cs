@@ -1,3 +1,5 @@
+using Plinkora.Gameplay;
+
 namespace Plinkora.Tests;
 
 public class PoolTests
@@ -38,15 +40,36 @@ public class PoolTests
     }
 
     [Fact]
-    public void ASecondReleaseLeavesTheCopyWithItsNextUser()
+    public void WhatWasReleasedBehindItsHoldersBackStaysWithItsNextUser()
     {
-        var lease = Lease.Of(Take());
-        Pools.ReleaseObject(lease);
-        var next = Take();
-        Pools.ReleaseObject(lease);
+        var range = new FiringRange();
+        var (balls, factory) = (range.Balls, range.World.GameUnitFactory);
+        var rig = range.World.Root.Add(AirplaneRig.Build(0)).Get<AirplaneRig>();
+        rig.ChangeStartAirplane(AirplaneSpec.Of(1));
+        var pickup = (Item)range.Place(BrickType.HorizontalDamage, 4, 2)!;
+        balls.Volley.Fire();
+        range.Game.RunUntil(() => balls.AreHome);
+        var blast = range.Board.Effects.Play<Effect>(BlastTemplates.Surround, default, false, null)!;
+        var landed = balls.Landing.firstFallenBall!;
+        Component[] copies = [pickup, blast, landed, balls.AimBall.dummyBall!, rig.Model!];
+        foreach (var copy in copies)
+            range.World.ObjectPoolManager.ReleaseObject(copy.Node);
 
-        Assert.True(next.IsLive);
-        Assert.False(lease.IsHeld);
+        Component?[] reused =
+        [
+            range.Place(BrickType.HorizontalDamage, 0, 2),
+            factory.CreatePooledObject<Effect>(GameUnitFactory.EFFECT_PREFAB_PATH, BlastTemplates.Surround, default, false, null),
+            factory.CreateBall(default, range.Node, skin: 9, landed.attackPoint),
+            factory.CreateBall_Dummy(range.Node, skin: 9),
+            factory.CreateVisualEffect_Airplane(AirplaneSpec.Of(1), range.Node),
+        ];
+        balls.EndVolley();
+        balls.ReleaseAll();
+        range.Board.Effects.ReleaseAll();
+        rig.Release();
+
+        Assert.True(copies.SequenceEqual(reused));
+        Assert.DoesNotContain(copies, copy => !copy.Node.IsLive);
     }
 
     [Fact]

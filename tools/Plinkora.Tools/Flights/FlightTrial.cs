@@ -16,7 +16,7 @@ public sealed class FlightTrial(int seed)
     private readonly FlightFigures figures = new();
 
     // By tenure, because one pooled ball flies several times.
-    private readonly HashSet<(Lease Flight, string Finding)> findings = [];
+    private readonly HashSet<(Lease<Ball> Flight, string Finding)> findings = [];
 
     private Balls Balls => range.Balls;
 
@@ -113,7 +113,7 @@ public sealed class FlightTrial(int seed)
         return false;
     }
 
-    private int Once(Ball ball, string finding) => findings.Add((Lease.Of(ball.Node), finding)) ? 1 : 0;
+    private int Once(Ball ball, string finding) => findings.Add((new(ball), finding)) ? 1 : 0;
 
     private void AimAnywhere() => range.Aim(Draw(90, Balls.Supply.Airplane.AngleLimit));
 

@@ -1,17 +1,23 @@
 namespace Plinkora.App;
 
-/// <summary>One use of a pooled copy, for a holder that the copy may leave by itself. It ends with the copy's release.</summary>
-public readonly struct Lease
+/// <summary>
+/// One use of a pooled copy. Whoever keeps a copy for later keeps it as a lease, which ends with the copy's release. So a
+/// second release, by this holder or after anyone else's, finds nothing and cannot take the copy from its next user.
+/// </summary>
+public readonly record struct Lease<T> where T : Component
 {
-    private readonly PooledObject? copy;
+    private readonly T? part;
+    private readonly PooledObject? marker;
     private readonly int tenure;
 
-    private Lease(PooledObject copy) => (this.copy, tenure) = (copy, copy.Tenure);
+    /// <param name="part">A component of a copy that is in use, or null for no lease.</param>
+    public Lease(T? part)
+    {
+        this.part = part;
+        marker = part?.Node.Get<PooledObject>();
+        tenure = marker?.Tenure ?? 0;
+    }
 
-    /// <summary>The copy, until it is released or goes to its next user.</summary>
-    public Node? Node => copy is { IsDestroyed: false } && copy.Tenure == tenure ? copy.Node : null;
-
-    public bool IsHeld => Node is not null;
-
-    public static Lease Of(Node copy) => new(copy.Get<PooledObject>());
+    /// <summary>Null once the copy has been released or has gone to its next user.</summary>
+    public T? Copy => marker is { IsDestroyed: false } && marker.Tenure == tenure ? part : null;
 }

@@ -36,20 +36,15 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
         return copy;
     }
 
-    /// <summary>Takes a copy back from its current user. A node that belongs to no pool is destroyed.</summary>
+    /// <summary>
+    /// For a copy to return itself; its holder reaches it through a <see cref="Lease{T}"/>. A node of no pool is destroyed.
+    /// </summary>
     public void ReleaseObject(Node instance)
     {
         if (instance.TryGet<PooledObject>() is { IsDestroyed: false } copy)
             copy.Pool.Shelve(copy);
         else
             instance.Destroy();
-    }
-
-    /// <summary>Takes a copy back, unless the lease has ended.</summary>
-    public void ReleaseObject(Lease lease)
-    {
-        if (lease.Node is { } copy)
-            ReleaseObject(copy);
     }
 
     public void ChangeParent() => Node.KeepAcrossScenes();

@@ -1,5 +1,6 @@
 using Plinkora.App;
 using Plinkora.Data;
+using Plinkora.Gameplay;
 using Plinkora.Services;
 using static Plinkora.App.SoundManager.EffectType;
 using static Plinkora.UI.MessageBox;
@@ -17,7 +18,7 @@ public sealed class GameClearPanel : ReportingPanel
     private const int MaxStars = 3;
 
     private readonly ShopLink shop = new();
-    private readonly List<Lease> bursts = [];
+    private readonly List<Lease<VisualEffect>> bursts = [];
 
     private Node Content => Node["Group_Content"];
     private ClearRewards Rewards => Content.Get<ClearRewards>();
@@ -69,7 +70,7 @@ public sealed class GameClearPanel : ReportingPanel
         World.AdMgr.Destroy_banner();
         base.OnClosed();
         foreach (var burst in bursts)
-            World.ObjectPoolManager.ReleaseObject(burst);
+            burst.Copy?.Destroy();
         bursts.Clear();
     }
 
@@ -131,8 +132,7 @@ public sealed class GameClearPanel : ReportingPanel
                 yield return Wait.RealSeconds(0.1f);
             var star = Content[$"mode_top/mode_normal/clear/Star{Numerals.Plain[number]}"];
             var burst = World.GameUnitFactory.CreateVisualEffect(StarBurst.Template, star.WorldPosition, pos_local: false, Node);
-            if (burst is not null)
-                bursts.Add(Lease.Of(burst.Node));
+            bursts.Add(new(burst));
 
             yield return Wait.RealSeconds(StarBurst.Fuse);
             Light(star["Image"]);

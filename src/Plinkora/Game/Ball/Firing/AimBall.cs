@@ -5,8 +5,10 @@ namespace Plinkora.Gameplay;
 /// <summary>The ball that rests at the player figure between volleys.</summary>
 public sealed class AimBall(Node character, BallSupply supply)
 {
-    public Ball? dummyBall { get; private set; } =
-        character.World.GameUnitFactory.CreateBall_Dummy(character, supply.m_defaultballsize);
+    private readonly Lease<Ball> ball =
+        new(character.World.GameUnitFactory.CreateBall_Dummy(character, supply.m_defaultballsize));
+
+    public Ball? dummyBall => ball.Copy;
 
     public void Hide() => dummyBall?.Node.Scale = Vector2.Zero;
 
@@ -15,9 +17,5 @@ public sealed class AimBall(Node character, BallSupply supply)
 
     public void ChangeDummyImg(int tier) => dummyBall?.Dress(supply.m_defaultballsize, tier);
 
-    public void Release()
-    {
-        dummyBall?.Destroy();
-        dummyBall = null;
-    }
+    public void Release() => dummyBall?.Destroy();
 }

@@ -10,7 +10,7 @@ public sealed class BallHits(World world, Blasts blasts, TurnEffects effects, Ac
     private const float movefloat = 0.01f;
 
     // Spread and line pickups work all volley long, and leave the board after it.
-    private readonly List<Item> touchedItems = [];
+    private readonly List<Lease<Item>> touchedItems = [];
 
     public void CheckHit(Ball ball, Brick? brick)
     {
@@ -47,7 +47,7 @@ public sealed class BallHits(World world, Blasts blasts, TurnEffects effects, Ac
     public void DestroyTouchedItems()
     {
         foreach (var item in touchedItems)
-            item.Destroy();
+            item.Copy?.Destroy();
         touchedItems.Clear();
     }
 
@@ -56,8 +56,9 @@ public sealed class BallHits(World world, Blasts blasts, TurnEffects effects, Ac
     private void Use(Item item)
     {
         item.Pulse();
-        if (!touchedItems.Contains(item))
-            touchedItems.Add(item);
+        var touched = new Lease<Item>(item);
+        if (!touchedItems.Contains(touched))
+            touchedItems.Add(touched);
     }
 
     private void AttackLines(Ball ball, Item item)

@@ -1,3 +1,5 @@
+using Plinkora.App;
+
 namespace Plinkora.Gameplay;
 
 /// <summary>Brings a volley home. The first ball to land stays where it is, and the others slide to it and vanish.</summary>
@@ -7,6 +9,7 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
     private const float SnapDistance = 0.04f;
     private const float ArrivalDistance = 0.01f;
 
+    private Lease<Ball> first;
     private int touchgroundcount;
 
     /// <summary>Raised with the first ball's x on the board, in screen units.</summary>
@@ -18,7 +21,7 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
     /// <summary>The whole volley has reached the floor.</summary>
     public event Action? AllLanded;
 
-    public Ball? firstFallenBall { get; private set; }
+    public Ball? firstFallenBall => first.Copy;
 
     /// <summary>The tiers of the balls that are home, and the ball pickups of this volley.</summary>
     public int arrivedballcount { get; private set; }
@@ -51,11 +54,7 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
         CallHome(balls);
     }
 
-    public void ReleaseFirstBall()
-    {
-        firstFallenBall?.Destroy();
-        firstFallenBall = null;
-    }
+    public void ReleaseFirstBall() => firstFallenBall?.Destroy();
 
     public void OnBallTouchGround(Ball ball)
     {
@@ -124,7 +123,7 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
 
     private void GatherAt(Ball ball)
     {
-        firstFallenBall = ball;
+        first = new(ball);
         ball.State = BallState.Waiting;
 
         // Upright and in front, as the aiming ball that will take its place.

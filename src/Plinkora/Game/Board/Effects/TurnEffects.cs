@@ -19,7 +19,7 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
     private const float BeamZ = 5;
 
     // One entry for each pooled copy, however often it comes round, so it never outgrows the pools.
-    private readonly Dictionary<Effect, Lease> m_thisturn_useeffect = new(1024);
+    private readonly Dictionary<Effect, Lease<Effect>> m_thisturn_useeffect = new(1024);
     private readonly Dictionary<(string Name, Vector2 Place), double> beamTimes = new(32);
     private (long Frame, int Count) sparks;
 
@@ -29,7 +29,7 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
         var effect = world.GameUnitFactory
             .CreatePooledObject<T>(GameUnitFactory.EFFECT_PREFAB_PATH, name, position, pos_local, parent);
         if (effect is not null)
-            m_thisturn_useeffect[effect] = Lease.Of(effect.Node);
+            m_thisturn_useeffect[effect] = new(effect);
         return effect;
     }
 
@@ -89,7 +89,7 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
     public void ReleaseAll()
     {
         foreach (var lease in m_thisturn_useeffect.Values)
-            world.ObjectPoolManager.ReleaseObject(lease);
+            lease.Copy?.Destroy();
         m_thisturn_useeffect.Clear();
     }
 

@@ -14,6 +14,7 @@ public sealed class AirplaneRig : Component
     private static readonly Clip Entry = new(
         "airplane_start", Track.Y("", (0, -200), (0.45f, 330, Ease.Out), (EntrySeconds, AirplaneTemplates.HolderY, Ease.InOut)));
 
+    private Lease<AirPlane> model;
     private Sequence? turning;
     private Sequence? moving;
 
@@ -26,7 +27,7 @@ public sealed class AirplaneRig : Component
     public Node _airplane { get; } = new("airplane", 0, AirplaneTemplates.HolderY) { new ClipPlayer(Entry) };
 
     /// <summary>None until the start sequence has chosen the airplane.</summary>
-    public AirPlane? Model { get; private set; }
+    public AirPlane? Model => model.Copy;
 
     /// <summary>The middle of the airplane at rest, on the screen.</summary>
     public Vector2 Centre => _airplaneAngle.ScreenPosition + new Vector2(0, AirplaneTemplates.BodyY);
@@ -41,14 +42,14 @@ public sealed class AirplaneRig : Component
     public void ChangeStartAirplane(AirplaneSpec selectplane)
     {
         Release();
-        Model = World.GameUnitFactory.CreateVisualEffect_Airplane(selectplane, _airplane);
+        model = new(World.GameUnitFactory.CreateVisualEffect_Airplane(selectplane, _airplane));
     }
 
     /// <summary>Lets the model fly off, which leaves the holder free for the next one.</summary>
     public void MoveAirPlane_Back()
     {
         Model?.FlyOff(_airplaneAngle);
-        Model = null;
+        model = default;
     }
 
     /// <summary>Puts the pivot at an x at once.</summary>
@@ -82,11 +83,7 @@ public sealed class AirplaneRig : Component
         Move(Climb());
     }
 
-    public void Release()
-    {
-        Model?.Destroy();
-        Model = null;
-    }
+    public void Release() => Model?.Destroy();
 
     private void Move(IEnumerable<Wait> steps)
     {
