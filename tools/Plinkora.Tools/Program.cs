@@ -7,6 +7,7 @@ Command[] verbs =
     FlightsVerb.Create(),
     CrashVerb.Create(),
     ShotsCommand.Create(),
+    SoakVerb.Create(),
     StagesVerb.Create(),
     TuneVerb.Create(),
     PlaytestVerb.Create(),

@@ -8,11 +8,18 @@ public sealed class RecordingLog : ILogger
 {
     public ConcurrentQueue<string> Messages { get; } = [];
 
+    public string? FirstError { get; private set; }
+
     public bool IsEnabled(LogLevel logLevel) => true;
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-        Messages.Enqueue(formatter(state, exception));
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        var message = formatter(state, exception);
+        Messages.Enqueue(message);
+        if (logLevel >= LogLevel.Error)
+            FirstError ??= message;
+    }
 }

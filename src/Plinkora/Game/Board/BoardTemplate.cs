@@ -11,7 +11,7 @@ public static class BoardTemplate
     private const float Floor = -536;
 
     /// <summary>The bottom wall's face lies this far under the floor, clear of a tilted airplane's lowest muzzle.</summary>
-    private const float Pit = 64;
+    public const float Pit = 64;
 
     private const float Thickness = 200;
 

@@ -7,7 +7,7 @@ namespace Plinkora.Services;
 /// back key until it is gone.
 /// </summary>
 /// <param name="closed">Called once, as the screen begins to leave.</param>
-internal sealed class Overlay(Action? closed = null) : Component
+public sealed class Overlay(Action? closed = null) : Component
 {
     public const float Depth = -1000;
 

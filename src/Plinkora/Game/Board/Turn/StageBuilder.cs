@@ -9,10 +9,11 @@ public sealed class StageBuilder(World world, Board board, StageAdvance advance,
 {
     private const int LastAdvancingStage = 9999;
 
-    private int stage_lastcreateblockcount;
-
     /// <summary>Gives the stage's caption, or the best score in hundred-ball mode.</summary>
     public event Action<string>? CaptionChanged;
+
+    /// <summary>How many of the map's entries have been made so far.</summary>
+    public int stage_lastcreateblockcount { get; private set; }
 
     /// <summary>The first build has finished.</summary>
     public bool start_stage { get; private set; }

@@ -1,0 +1,73 @@
+using Plinkora.Data;
+using Plinkora.Gameplay;
+using Plinkora.Services;
+
+namespace Plinkora.Tools;
+
+/// <summary>A machine in any country, new or with the saved account of a player who is poor or rich and anywhere along.</summary>
+internal sealed class RandomMachine
+{
+    private static readonly Locale[] Locales =
+    [
+        new("en", "US"), new("ko", "KR"), new("ja", "JP"), new("zh", "CN"), new("fr", "FR"), new("it", "IT"),
+        new("ar", "EG"), new("ru", "RU"), new("es", "AR"), new("de", "AT"), new("fi", ""),
+    ];
+
+    private static readonly GameSettings Published = new()
+    {
+        SiteAddress = "https://example.com",
+        StoreAddress = "https://example.com/store",
+        MakerGamesAddress = "https://example.com/games",
+    };
+
+    private readonly Random random;
+    private readonly FakeMachine machine;
+
+    /// <summary>A stage whose map file is empty on this machine.</summary>
+    private int? brokenStage;
+
+    public RandomMachine(Random random)
+    {
+        this.random = random;
+        machine = new FakeMachine
+        {
+            Seed = random.Next(),
+            Locale = random.Pick(Locales),
+            Settings = random.Chance(0.3) ? Published : new(),
+        };
+        machine.Calendar.Advance(TimeSpan.FromDays(random.NextDouble() * 365));
+        if (random.Chance(0.85))
+            SaveAnAccount();
+    }
+
+    public GameDriver Launch()
+    {
+        var driver = GameDriver.Launch(machine);
+        if (brokenStage is { } stage)
+            driver.World.Resources.SupplyMap(Numerals.Plain[stage], []);
+        return driver;
+    }
+
+    private void SaveAnAccount()
+    {
+        var driver = GameDriver.StartIn(null, machine: machine);
+        var account = driver.Account;
+        account.Last_ClearStageNum = random.Pick([random.Next(20), random.Next(Account.max_stage), Account.max_stage - random.Next(3)]);
+        for (var stage = 1; stage <= account.Last_ClearStageNum; stage++)
+            account.SetMapStarData(new StageStar(stage, random.Next(1, 4)));
+        account.CurrentStarCount = random.Pick([random.Next(Account.reward_star), Account.reward_star - 1]);
+        account.MyJewel = random.Pick([0, random.Next(500), random.Next(3000), 100_000]);
+        account.m_use_millile = random.Next(1, BallSkin.Count + 1);
+        account.m_shop_millile[account.m_use_millile] = true;
+
+        var mostInStock = random.Pick([0, 2, 20]);
+        foreach (var kind in PowerUpKind.All)
+            kind.AddToStock(account, random.Next(mostInStock + 1));
+        foreach (ref var tickets in account.MissileCount.Values)
+            tickets = random.Next(mostInStock + 1);
+        SaveDataUtility.Save(driver.World);
+
+        if (random.Chance(0.05))
+            brokenStage = account.Last_ClearStageNum;
+    }
+}
