@@ -50,9 +50,10 @@ public sealed class Sitting(int seed)
             while (!driver.World.QuitRequested && (Steps < end || driver.World.Scenes.CurrentName is "" or SceneNames.Start))
                 player.Act(driver, inspector);
 
+            var account = driver.Account;
             End(driver);
             scout.ReadRecords();
-            left = Holdings.Of(driver.Account);
+            left = Holdings.Of(account);
         }
     }
 
