@@ -93,7 +93,13 @@ public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut
         panel?.SetCallback(result => waysOut.OnClearResult(result, isclear));
     }
 
-    public void ReportMissingMap() => Show(world, world.Texts["map_missing"], ButtonType.Ok, _ => waysOut.Abandon());
+    public void ReportMissingMap()
+    {
+        Show(world, world.Texts["map_missing"], ButtonType.Ok, null);
+
+        // The back key closes the box without a report, but game time stands still until it has gone, whichever way.
+        game.After(Clock.RealDelta, waysOut.Abandon);
+    }
 
     private void OpenPause()
     {

@@ -54,12 +54,19 @@ public sealed class WaysOutTests
         Assert.Equal((530, "stage530_start"), (driver.Account.Select_StageNum, driver.Machine.Events.Last()));
     }
 
-    [Fact]
-    public void AMissingMapIsReportedAndLeadsToTheLobby()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingMapIsReportedAndLeadsToTheLobby(bool byBackKey)
     {
         var driver = GameDriver.Open(GameMode.Stage, 3, map: []);
+        driver.RunFor(2);
+        Assert.Equal(SceneNames.Game, driver.World.Scenes.CurrentName);
 
-        driver.Answer("Button_OK");
+        if (byBackKey)
+            driver.PressBack();
+        else
+            driver.Answer("Button_OK");
 
         driver.RunUntilScene(SceneNames.Title);
         Assert.False(driver.World.TimeManager.IsPaused());
