@@ -15,12 +15,11 @@ internal static class Painter
             button.Emphasise(ref transform, ref tint);
 
         var innerClip = clip;
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in node.Components)
         {
-            if (components[i] is Visual { IsOn: true } visual)
+            if (component is Visual { IsOn: true } visual)
                 visual.Draw(canvas, transform, tint);
-            else if (components[i] is HitArea { ClipsChildren: true } area)
+            else if (component is HitArea { ClipsChildren: true } area)
                 innerClip = Narrow(clip, area.Bounds.Transformed(transform));
         }
 

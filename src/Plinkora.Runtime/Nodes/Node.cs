@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 
 namespace Plinkora.Runtime;
 
@@ -27,7 +28,7 @@ public sealed class Node(string name, float x = 0, float y = 0, float z = 0, boo
     /// <summary>In the order they were added, switched on or not.</summary>
     public IReadOnlyList<Node> Children => children;
 
-    public IReadOnlyList<Component> Components => components;
+    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>This node's own switch. It runs, shows and collides only while it <see cref="IsLive"/>.</summary>

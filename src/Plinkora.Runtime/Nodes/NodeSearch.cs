@@ -19,10 +19,9 @@ public static class NodeSearch
 
         public T? TryGet<T>() where T : class
         {
-            var components = node.Components;
-            for (var i = 0; i < components.Count; i++)
+            foreach (var component in node.Components)
             {
-                if (components[i] is T match)
+                if (component is T match)
                     return match;
             }
             return null;
@@ -39,19 +38,30 @@ public static class NodeSearch
         /// <summary>This node and those below it, parents first.</summary>
         public IEnumerable<Node> Subtree(bool includeInactive = false)
         {
-            yield return node;
-            foreach (var child in node.Children)
+            var pending = new Stack<Node>([node]);
+            while (pending.TryPop(out var next))
             {
-                if (!child.Active && !includeInactive)
-                    continue;
-                foreach (var descendant in child.Subtree(includeInactive))
-                    yield return descendant;
+                yield return next;
+                for (var i = next.Children.Count - 1; i >= 0; i--)
+                {
+                    if (includeInactive || next.Children[i].Active)
+                        pending.Push(next.Children[i]);
+                }
             }
         }
 
         /// <summary>The components of a kind on this node and below it, parents first.</summary>
-        public IEnumerable<T> GetAll<T>(bool includeInactive = false) where T : class =>
-            node.Subtree(includeInactive).SelectMany(each => each.Components.OfType<T>());
+        public IEnumerable<T> GetAll<T>(bool includeInactive = false) where T : class
+        {
+            foreach (var each in node.Subtree(includeInactive))
+            {
+                for (var i = 0; i < each.Components.Length; i++)
+                {
+                    if (each.Components[i] is T match)
+                        yield return match;
+                }
+            }
+        }
     }
 
     private static Node? ChildNamed(Node parent, ReadOnlySpan<char> name)
