@@ -40,7 +40,8 @@ internal sealed class Hand(GameDriver driver, View view, Random random, Journal 
                 driver.World.NotifyPause(false);
                 break;
             case Gesture.LetTimePass:
-                driver.Machine.Calendar.Advance(random.Pick([UntilJustBeforeMidnight(), TimeSpan.FromDays(random.NextDouble() * 3)]));
+                var span = random.Chance(0.5) ? UntilJustBeforeMidnight() : TimeSpan.FromDays(random.NextDouble() * 3);
+                driver.Machine.Calendar.Advance(span);
                 break;
         }
         Linger();

@@ -1,4 +1,5 @@
 using Plinkora.Data;
+using Plinkora.Gameplay;
 
 namespace Plinkora.Tools;
 
@@ -11,7 +12,7 @@ public sealed record Holdings(string Text)
         $"{account.AllStarCount} stars on {account.mapstars.Count} stages and {account.CurrentStarCount} on the gauge",
         $"best scores {account.ClassicBestScore} and {account._100BallBestScore}",
         $"{account.MyJewel} carats",
-        $"power-ups {string.Join(' ', Gameplay.PowerUpKind.All.Select(kind => kind.Stock(account)))}",
+        $"power-ups {string.Join(' ', PowerUpKind.All.Select(kind => kind.Stock(account)))}",
         $"tickets {string.Join(' ', account.MissileCount.Values.ToArray())}",
         $"skin {account.m_use_millile} of {account.m_shop_millile.Values.Count(true)}"));
 

@@ -4,7 +4,7 @@ using Plinkora.Gameplay;
 
 namespace Plinkora.Tools;
 
-/// <summary>Checks one run of the game after each of its steps, and throws a <see cref="SoakFailure"/> at the first fault.</summary>
+/// <summary>Checks one run of the game after every step, and throws a <see cref="SoakFailure"/> at the first fault.</summary>
 public sealed class Inspector
 {
     /// <summary>No screen holds the random player for this long, and a ball that hits nothing is brought down sooner.</summary>
@@ -48,7 +48,6 @@ public sealed class Inspector
         CheckAccount();
         if (driver.World.Clock.Frame % FramesPerDrawing == 0)
             driver.World.Draw(canvas);
-        if (driver.Missed.Count > 0) driver.Missed.RemoveWhere(m => m.Contains("/item_") || m.Contains("fx_plane")); // HACK
         if (driver.Missed.Count > 0)
             throw new SoakFailure($"\"{driver.Missed.First()}\" was asked for and is missing.");
         if (driver.Machine.Log.FirstError is { } error)

@@ -1,4 +1,5 @@
 using Plinkora.App;
+using Plinkora.Data;
 using Plinkora.Gameplay;
 using Plinkora.UI;
 
@@ -22,7 +23,7 @@ internal sealed class PlayInspector(Game game)
     {
         var now = (Time: game.World.Clock.Time, Flown: CheckBalls());
         if (pausePanel.isOpened && pausedAt is { } then && now != then)
-            throw new SoakFailure(now.Time != then.Time ? "Game time runs under the pause panel." : "Balls fly under the pause panel.");
+            throw new SoakFailure($"{(now.Time != then.Time ? "Game time runs" : "Balls fly")} under the pause panel.");
         pausedAt = pausePanel.isOpened ? now : null;
 
         var before = progress;
@@ -69,7 +70,7 @@ internal sealed class PlayInspector(Game game)
         var (shown, left) = (game.Board.Count.blockcount, standing + unmade.Bricks);
         if (shown != left)
             throw new SoakFailure($"The brick count of map {game.MapName} is {shown}, but {left} bricks are left.");
-        if (game is { state: Game.State.GameClear, _gamemode: Data.GameMode.Stage } && left > 0)
+        if (game is { state: Game.State.GameClear, _gamemode: GameMode.Stage } && left > 0)
             throw new SoakFailure($"The brick count of map {game.MapName} is {shown}, but the stage is cleared.");
         return hitPoints;
     }

@@ -52,7 +52,8 @@ internal sealed class RandomMachine
     {
         var driver = GameDriver.StartIn(null, machine: machine);
         var account = driver.Account;
-        account.Last_ClearStageNum = random.Pick([random.Next(20), random.Next(Account.max_stage), Account.max_stage - random.Next(3)]);
+        account.Last_ClearStageNum =
+            random.Pick([random.Next(20), random.Next(Account.max_stage), Account.max_stage - random.Next(3)]);
         for (var stage = 1; stage <= account.Last_ClearStageNum; stage++)
             account.SetMapStarData(new StageStar(stage, random.Next(1, 4)));
         account.CurrentStarCount = random.Pick([random.Next(Account.reward_star), Account.reward_star - 1]);

@@ -1,5 +1,6 @@
 using Plinkora.Gameplay;
 using Plinkora.Services;
+using Plinkora.UI;
 
 namespace Plinkora.Tools;
 
@@ -94,7 +95,11 @@ internal sealed class RandomPlayer(Random random, Journal journal)
     }
 
     private HitArea? Choose(List<HitArea> controls) =>
-        controls.Count == 0 ? null : random.Pick(controls, control => 1.0 / (1 + journal.ClicksOn(control)));
+        controls.Count == 0 ? null : random.Pick(controls, control => Appeal(control) / (1 + journal.ClicksOn(control)));
+
+    /// <summary>Quitting is over in one click, and costs a whole start-up.</summary>
+    private static double Appeal(HitArea control) =>
+        control.Node.Name == "Button_Exit" && control.Node.FindAbove<GameExitPanel>() is not null ? 0.05 : 1;
 
     private static bool IsPauseButton(HitArea control) => control.Node.Name == "Button_Pause";
 }

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Plinkora.Data;
 using Plinkora.Gameplay;
 using Plinkora.Services;
+using Plinkora.UI;
 
 namespace Plinkora.Tools;
 
@@ -13,8 +14,8 @@ internal sealed partial class Scout
     [
         .. Enum.GetValues<GameMode>().Select(mode =>
             Moment($"volley in {mode} mode", game => game.Balls.Volley.IsFiring && game._gamemode == mode)),
-        .. AirplaneSpec.All.Select(airplane =>
-            Moment($"volley of airplane {airplane.Kind}", game => game.Balls.Supply.Airplane.Kind == airplane.Kind && game.Balls.Volley.IsFiring)),
+        .. AirplaneSpec.All.Select(airplane => airplane.Kind).Select(kind =>
+            Moment($"volley of airplane {kind}", game => game.Balls.Volley.IsFiring && game.Balls.Supply.Airplane.Kind == kind)),
         Moment("recall", game => game.Balls.Landing.isresetclick),
         Moment("undo", game => game.Balls.Landing.isballreturn),
         Moment("speed-up", game => game.SpeedUp.isaccelboost),
@@ -71,7 +72,7 @@ internal sealed partial class Scout
 
     private void ExpectEverything()
     {
-        string[] screenFolders = [Scenes.PathOf(""), UI.PanelUtility.PathOf("")];
+        string[] screenFolders = [Scenes.PathOf(""), PanelUtility.PathOf("")];
         var templates = driver.World.Resources.TemplatePaths.Where(path => screenFolders.Any(path.StartsWith));
         foreach (var screen in templates.Select(path => Path.GetFileName(path)).Concat(BuiltInScreens))
             journal.Expect(Topic.Screens, screen);

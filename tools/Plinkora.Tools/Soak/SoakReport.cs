@@ -41,7 +41,8 @@ public sealed class SoakReport
         // Sittings that broke the same rule, or threw in the same place, are told once, by the shortest of them.
         foreach (var alike in failures.OrderBy(sitting => sitting.Steps).GroupBy(KindOf).Take(FailuresInFull))
             Describe(text, alike.First(), alike.Count());
-        return text.Append(CultureInfo.InvariantCulture, $"{Hours:N1} hours, {Steps:N0} steps, {failures.Count} failures").ToString();
+        text.Append(CultureInfo.InvariantCulture, $"{Hours:N1} hours, {Steps:N0} steps, {failures.Count} failures");
+        return text.ToString();
     }
 
     private static string KindOf(Sitting sitting) => sitting.Failure is SoakFailure rule
