@@ -15,6 +15,7 @@ public sealed class InspectorTests
         ["overfull gauge"] = (driver => driver.Account.CurrentStarCount = Account.reward_star, "star gauge"),
         ["miscount"] = (driver => driver.Game.Board.Count.blockcount--, "brick count"),
         ["early clear"] = (driver => driver.Game.ChangeState(Game.State.GameClear), "stage is cleared"),
+        ["bad undo"] = (UndoBadly, "An undo has given back"),
         ["stray ball"] = (driver => Launch(driver).Node.Y = 2000, "outside the field"),
         ["leaky pause"] = (driver => Pause(driver).Clock.TimeScale = 1, "runs under the pause panel"),
         ["ball under the pause"] = (FlyUnderThePause, "fly under the pause panel"),
@@ -58,6 +59,15 @@ public sealed class InspectorTests
         driver.Fire(0);
         driver.Step(3);
         return driver.Game.Balls.Volley.firedBalls[0];
+    }
+
+    private static void UndoBadly(GameDriver driver)
+    {
+        Launch(driver);
+        driver.Game.Board.Bricks.GetBlockChildFirst()!.Damage(1);
+        driver.Game.Balls.TakeBack();
+        driver.Game.ChangeState(Game.State.Ready);
+        driver.Game.Balls.Volley.Abandon();
     }
 
     private static World Pause(GameDriver driver)

@@ -45,8 +45,6 @@ public sealed class Journal
         Remember(world, $"({name})");
     }
 
-    public long ClicksOn(HitArea control) => counts.GetValueOrDefault((Topic.Controls, View.NameOf(control)));
-
     private void Remember(World world, string what)
     {
         if (trail.Count == TrailLength)

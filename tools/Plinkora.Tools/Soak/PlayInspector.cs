@@ -12,6 +12,7 @@ internal sealed class PlayInspector(Game game)
     private readonly List<StateIn> map = game.World.Account.GetMap(game.MapName) ?? [];
     private (int Made, int Bricks) unmade = (-1, 0);
     private (long HitPoints, bool IsFiring) progress;
+    private long hitPointsAtTheShot;
     private (double Time, float Flown)? pausedAt;
 
     public Game Game => game;
@@ -28,6 +29,11 @@ internal sealed class PlayInspector(Game game)
 
         var before = progress;
         progress = (CheckBricks(), game.Balls.Volley.IsFiring);
+        if (progress.IsFiring && !before.IsFiring)
+            hitPointsAtTheShot = before.HitPoints;
+        if (game is { state: Game.State.Ready, Balls.Landing.isballreturn: true } && progress.HitPoints != hitPointsAtTheShot)
+            throw new SoakFailure($"An undo has given back {progress.HitPoints} of {hitPointsAtTheShot} hit points.");
+
         StillFrames = progress != before ? 0 : StillFrames + (isUncovered ? 1 : 0);
         if (StillFrames > Inspector.PatienceFrames)
             throw new SoakFailure($"The game waits for ever in {game.state}, firing {game.Balls.Volley.GameFireState}.");
@@ -60,9 +66,9 @@ internal sealed class PlayInspector(Game game)
             hitPoints += brick.GetHP();
         }
 
-        // Classic mode has no map and keeps no count.
+        // Classic mode has no map and keeps no count. An undo sets the count back a second before the bricks.
         var made = game.Board.Stage.stage_lastcreateblockcount;
-        if (made == 0)
+        if (made == 0 || (game.Balls.Landing.isballreturn && game.state != Game.State.Ready))
             return hitPoints;
         if (unmade.Made != made)
             unmade = (made, map.Skip(made).Count(entry => BrickKind.Of(entry.bricktype) is { MustBeDestroyed: true }));

@@ -1,6 +1,5 @@
 using Plinkora.Gameplay;
 using Plinkora.Services;
-using Plinkora.UI;
 
 namespace Plinkora.Tools;
 
@@ -18,6 +17,21 @@ internal sealed class RandomPlayer(Random random, Journal journal)
         (Gesture.TapAnywhere, 8), (Gesture.Escape, 5), (Gesture.Drag, 4), (Gesture.Wheel, 2), (Gesture.LoseFocus, 2),
         (Gesture.LetTimePass, 2), (Gesture.DoubleClick, 4), (Gesture.Wait, 4),
     ];
+
+    /// <summary>How often a control is clicked against the others on its screen. This keeps games going, and eventful.</summary>
+    private static readonly Dictionary<string, double> Likings = new()
+    {
+        ["Game: TopsAni/Button_Help"] = 0.15,
+        ["Game: TopsAni/Button_Shop"] = 0.15,
+        ["Game: Btn2/BallReset"] = 0.5,
+        ["panel_item_popup: Group_Content/Button_Use"] = 3,
+        ["panel_item_popup: Group_Content/carat"] = 0.2,
+        ["panel_combatplane_popup: Group_Content/Button_Use"] = 2,
+        ["Panel_Pause: Group_Content/Button_Resume"] = 10,
+        ["Panel_GameResult: Group_Fail/Button_Continue"] = 3,
+        ["Panel_GameExit: Group_Content/Button_Exit"] = 0.1,
+        ["Panel_Title: Footer/Button_Classic"] = 2,
+    };
 
     // Calm players see their games through to the end; restless ones press things at the worst moments.
     private readonly double restlessness = random.Pick([0.02, 0.1, 0.3, 0.6]);
@@ -54,7 +68,7 @@ internal sealed class RandomPlayer(Random random, Journal journal)
             Indulge(hand, view);
         else if (random.Chance(game.CanAim ? curiosity : curiosity / 8))
             Explore(hand, view);
-        else if (game.CanAim)
+        else if (game.CanAim || random.Chance(0.1))
             hand.Aim(game, interrupted: random.Chance(restlessness / 4));
         else
             hand.WaitForAim(game);
@@ -94,12 +108,14 @@ internal sealed class RandomPlayer(Random random, Journal journal)
             hand.Perform(whim);
     }
 
-    private HitArea? Choose(List<HitArea> controls) =>
-        controls.Count == 0 ? null : random.Pick(controls, control => Appeal(control) / (1 + journal.ClicksOn(control)));
+    private HitArea? Choose(List<HitArea> controls) => controls.Count == 0 ? null : random.Pick(controls, Appeal);
 
-    /// <summary>Quitting is over in one click, and costs a whole start-up.</summary>
-    private static double Appeal(HitArea control) =>
-        control.Node.Name == "Button_Exit" && control.Node.FindAbove<GameExitPanel>() is not null ? 0.05 : 1;
+    private double Appeal(HitArea control)
+    {
+        var name = View.NameOf(control);
+        var liking = Likings.GetValueOrDefault(name, 1);
+        return liking * liking / (liking + journal.Counts.GetValueOrDefault((Topic.Controls, name)));
+    }
 
     private static bool IsPauseButton(HitArea control) => control.Node.Name == "Button_Pause";
 }

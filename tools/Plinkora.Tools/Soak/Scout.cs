@@ -18,10 +18,12 @@ internal sealed partial class Scout
             Moment($"volley of airplane {kind}", game => game.Balls.Volley.IsFiring && game.Balls.Supply.Airplane.Kind == kind)),
         Moment("recall", game => game.Balls.Landing.isresetclick),
         Moment("undo", game => game.Balls.Landing.isballreturn),
-        Moment("speed-up", game => game.SpeedUp.isaccelboost),
+        Moment("speed-up", game => game.SpeedUp.IsIconShown),
         Moment("thunder", game => game.Flags.isthunder),
+        Moment("line attack", game => game.Flags.islineattack),
         Moment("plus ball", game => game.Balls.Supply.isballplus),
         Moment("line rewind", game => game.Flags.islinerewind),
+        Moment("move plane", game => game.Flags.isreposition),
         Moment("line pass", game => game.Board.Stage._ballpass > 0),
         Moment("missing map", game => game.Board.Stage.MapMissing),
     ];
@@ -30,7 +32,7 @@ internal sealed partial class Scout
     private static readonly string[] BuiltInScreens =
     [
         "Panel_Title", "Panel_Setting", "Panel_Pause", "AdConsent", "Document", "Achievements", "Leaderboards", "Share",
-        VideoCard.Name, InterstitialCard.Name,
+        "panel_item_popup", "panel_combatplane_popup", VideoCard.Name, InterstitialCard.Name,
     ];
 
     /// <summary>The analytics events of the endings, the ways out and the rewards, with N for a stage, a day or a skin.</summary>
@@ -40,6 +42,7 @@ internal sealed partial class Scout
         "stageN_retry_fail", "classic_continue", "classic_retry", "classic_cancel", "ball_100_retry", "ball_100_cancel",
         "clear_bonus", "clear_bonus_double", "daily_bonusN", "daily_bonus_doubleN", "btn_timebonus", "btn_timebonus_double",
         "BuyBall_N", "terms",
+        .. AirplaneSpec.All.Skip(1).Select(airplane => $"fighter_random_0{airplane.Kind}"),
     ];
 
     private readonly GameDriver driver;
