@@ -15,6 +15,8 @@ public static class InterfaceLanguage
         world.Texts.Language = device.HasFontFor(language) ? language : English;
     }
 
+    public static bool IsRightToLeft(World world) => world.Texts.Language == "AR";
+
     public static string Choose(Locale locale, Func<string, bool> isLanguage)
     {
         // As a country "AR" is Argentina, and as a language of ours it is Arabic.

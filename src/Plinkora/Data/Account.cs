@@ -26,6 +26,8 @@ public sealed class Account : Singleton<Account>
 
     // Carats, power-ups, airplane tickets and ball skins, saved.
     public int MyJewel { get; set; }
+    /// <summary>Earned by the star gauge and not yet shown. They are saved as part of the balance.</summary>
+    public int GaugeCaratsDue { get; set => field = Math.Max(value, 0); }
     public int ThunderBallCount { get; set; }
     public int PlusBallCount { get; set; }
     public int DeleteLineCount { get; set; }

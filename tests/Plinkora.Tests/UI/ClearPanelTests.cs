@@ -1,3 +1,4 @@
+using Plinkora.Gameplay;
 using Plinkora.UI;
 using static Plinkora.UI.MessageBox;
 
@@ -39,20 +40,22 @@ public class ClearPanelTests
     [InlineData("Button_Replay", ResultType.ClearReplay)]
     [InlineData("Button_Home", ResultType.ClearHome)]
     [InlineData("Escape", ResultType.ClearHome)]
-    [InlineData("Quit", null)]
-    public void AFillIsPaidOnceHoweverEarlyThePlayerLeaves(string way, ResultType? expected)
+    public void AFillIsPaidOnceHoweverEarlyThePlayerLeaves(string way, ResultType expected)
     {
+        rig.Game.Account.CurrentStarCount = 28;
+        new Rewards(rig.World).RecordStage(7, starcount: 3);
         Open(stars: 3, added: 3, before: 28);
-        if (way == "Quit")
-            rig.World.Shutdown();
-        else if (way == "Escape")
+
+        // Even a process that is killed now has kept it.
+        Assert.Equal((0, 50), (Carats, SaveDataUtility.Load(rig.World, SaveDataUtility.Key)!.jewelCounts));
+        if (way == "Escape")
             rig.Game.PressBack();
         else
             rig.Game.Click(way);
         rig.Game.RunFor(2);
 
-        Assert.Equal(expected is { } report ? [report] : [], rig.Reports);
-        Assert.Equal(50, rig.SavedCarats);
+        Assert.Equal([expected], rig.Reports);
+        Assert.Equal((50, 50), (Carats, rig.SavedCarats));
         Assert.False(rig.Shows("RewardObj"));
     }
 

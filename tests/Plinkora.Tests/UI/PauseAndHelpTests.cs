@@ -27,11 +27,11 @@ public class PauseAndHelpTests
     {
         rig.World.SoundManager.TurnEffectOff();
         Pause();
-        Assert.Equal(("ON", "OFF"), (rig.Text("Button_bgm/Label_onoff"), rig.Text("Button_Sound/Label_onoff")));
-        Assert.True(rig.Shows("Button_Sound/Btnimg/img_off"));
+        Assert.Equal(("ON", "OFF"), (rig.Text("Button_bgm/bgmObj/Label_onoff"), rig.Text("Button_Sound/bgmObj/Label_onoff")));
+        Assert.True(rig.Shows("Button_Sound/bgmObj/Btnimg/img_off"));
 
         rig.Press("Button_Sound");
-        Assert.Equal(("ON", 1), (rig.Text("Button_Sound/Label_onoff"), rig.Plays("sound_btn_nomal")));
+        Assert.Equal(("ON", 1), (rig.Text("Button_Sound/bgmObj/Label_onoff"), rig.Plays("sound_btn_nomal")));
         rig.Press("Button_Sound");
         rig.Press("Button_bgm");
         Assert.Equal(1, rig.Plays("sound_btn_nomal"));

@@ -46,7 +46,7 @@ public sealed partial class TextTests
     private static IEnumerable<string> Placeholders(string text) =>
         Placeholder().Matches(text).Select(match => match.Value).Order();
 
-    [GeneratedRegex(@"XXX|\{\d\}")]
+    [GeneratedRegex(@"XXX|YYY|ZZZ|\{\d\}")]
     private static partial Regex Placeholder();
 
     // Texts["a"], and both keys of Texts[choice ? "a" : "b"].

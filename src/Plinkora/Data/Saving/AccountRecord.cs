@@ -27,7 +27,7 @@ public static class AccountRecord
             allstarcounts = account.AllStarCount,
             ballCounts = account.PlusBallCount,
             itemCounts = account.ThunderBallCount,
-            jewelCounts = account.MyJewel,
+            jewelCounts = account.MyJewel + account.GaugeCaratsDue,
             mapstars = [.. account.mapstars],
             deletelinecount = account.DeleteLineCount,
             lineupcount = account.LineupCount,
@@ -66,7 +66,7 @@ public static class AccountRecord
         account.AllStarCount = data.allstarcounts;
         account.PlusBallCount = data.ballCounts;
         account.ThunderBallCount = data.itemCounts;
-        account.MyJewel = data.jewelCounts;
+        (account.MyJewel, account.GaugeCaratsDue) = (data.jewelCounts, 0);
         account.DeleteLineCount = data.deletelinecount;
         account.LineupCount = data.lineupcount;
         account.MoveBallCount = data.moveballcount;

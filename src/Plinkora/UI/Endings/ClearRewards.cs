@@ -7,14 +7,16 @@ namespace Plinkora.UI;
 /// <summary>What the clear panel pays: the star gauge's fills, their doubling, and one video.</summary>
 public sealed class ClearRewards : Component
 {
-    public const int VideoCarats = 20;
-
     private readonly VideoWatch video = new(RewardSpot.Clear);
     private StarGauge gauge = new(0, 0);
     private RewardObj? popup;
     private bool viewscene_ads;
 
     public bool HasStarsPending => gauge.Pending > 0;
+
+    private Sprite star_GageInner => Node.Get<Sprite>("Gage");
+    private ClipPlayer rewardtween => Node.Get<ClipPlayer>("reward_carat");
+    private Label myjewel => Node.Get<Label>("carat/Label");
 
     public void Begin(StarGauge stars)
     {
@@ -39,11 +41,11 @@ public sealed class ClearRewards : Component
         while (HasStarsPending)
         {
             if (gauge.Advance())
-                Pay(StarGauge.Reward, "clear_bonus");
+                PayFill();
         }
     }
 
-    public void ShowCarats() => Node.Get<Label>("carat/Label").Text = Amounts.Carats(World.Account.MyJewel);
+    public void ShowCarats() => myjewel.Text = Amounts.Carats(World.Account.MyJewel);
 
     public void OnClickVideo()
     {
@@ -65,24 +67,28 @@ public sealed class ClearRewards : Component
             CheckVideoADStatus(World.AdMgr.CheckRewardAD());
     }
 
-    protected override void OnApplicationQuit() => Settle();
-
     private void OnVideoEnded(Account account)
     {
         if (account.m_videoview_clear)
         {
             account.m_videoview_clear = false;
             viewscene_ads = true;
-            Announce(VideoCarats, doubledBy: null);
-            Pay(VideoCarats, analyticsEvent: null);
+            Announce(VideoReward.Carats, doubledBy: null);
+            Pay(VideoReward.Carats, analyticsEvent: null);
         }
         CheckVideoADStatus(World.AdMgr.CheckRewardAD());
     }
 
     private void GetReward()
     {
-        Node.Get<ClipPlayer>("reward_carat").Play(GameClearLayout.Jump);
+        rewardtween.Play(GameClearLayout.Jump);
         Announce(StarGauge.Reward, RewardSpot.Clear);
+        PayFill();
+    }
+
+    private void PayFill()
+    {
+        World.Account.GaugeCaratsDue -= StarGauge.Reward;
         Pay(StarGauge.Reward, "clear_bonus");
     }
 
@@ -101,7 +107,7 @@ public sealed class ClearRewards : Component
 
     private void ShowGauge()
     {
-        Node.Get<Sprite>("Gage").Width = gauge.Width;
+        star_GageInner.Width = gauge.Width;
         Node.Get<Label>("Label_count").Text = Amounts.OutOf(gauge.Count, Account.reward_star);
     }
 

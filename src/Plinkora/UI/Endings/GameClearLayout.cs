@@ -38,7 +38,7 @@ internal static class GameClearLayout
                 new Node("Gage", -StarGauge.FullWidth / 2, GaugeY) { new Sprite("ui_gauge_gold", 0, 32) { Pivot = Pivots.Left } },
                 Kit.Text("Label_reward", Numerals.Plain[StarGauge.Reward], 164, GaugeY + 54, 64, Fonts.Strong, Palette.Carat),
                 Kit.Icon("reward_carat", "m_carat_2", 232, GaugeY + 58, 72).With(new ClipPlayer(JumpClip) { RealTime = true }),
-                VideoButton(rewards),
+                Controls.VideoButton("Button_AD", VideoReward.Carats, -112, ExtrasY, 360, 96, rewards.OnClickVideo),
                 Controls.IconButton("Button_Package", "icon_shop", 132, ExtrasY, panel.OnClickStorePackage),
                 Controls.IconButton("Button_Share", "icon_share", 244, ExtrasY, panel.OnClickShareBtn),
                 new Node("mode_bottom", 0, -416)
@@ -54,17 +54,11 @@ internal static class GameClearLayout
         };
     }
 
-    private static Node VideoButton(ClearRewards rewards) =>
-        Controls.Blank("Button_AD", -112, ExtrasY, 360, 96, rewards.OnClickVideo, Tone.Green).With(
-            Controls.Emblem("icon_video", -96, 64, Tone.Green),
-            Kit.Text("Label", "+" + Numerals.Plain[ClearRewards.VideoCarats], 8, Controls.FaceY, 110, Tone.Green.Font(44)),
-            Kit.Icon("carat", "carat", 96, Controls.FaceY, 60),
-            Controls.Cover(360, 96));
-
     private static Node Stage() => new("mode_normal", active: false)
     {
         new Node("clear")
         {
+            new ClearStars(),
             Kit.Rays("Rays", 0, 208, 440, Palette.Gold),
             Kit.Title("clear_cleared", TitleY),
             Star(1, -184, 176, 168, 14),
@@ -114,8 +108,8 @@ internal static class GameClearLayout
         Kit.Rays("Rays", 0, 256, 320, Palette.Carat),
         Kit.Title(titleKey, TitleY),
         Kit.Icon("Emblem", emblem, 0, 256, 176),
-        ScoreLine("score", "clear_score", 96, Fonts.Outlined(52), Color.White),
-        ScoreLine("bestscore", "clear_best", 8, Fonts.Heading, Palette.Gold),
+        ScoreLine.Build("score", "clear_score", 96, Fonts.Outlined(52), Color.White),
+        ScoreLine.Build("bestscore", "clear_best", 8, Fonts.Heading, Palette.Gold),
         new Node("record")
         {
             Kit.Icon("Crown", "reward_crown", 200, 288, 88).Rotated(-10).With(Kit.Pulse(1.08f)),
@@ -123,8 +117,4 @@ internal static class GameClearLayout
             Celebration.Confetti(0, 256),
         },
     };
-
-    private static Node ScoreLine(string name, string key, float y, TextStyle style, Color color) =>
-        Kit.Caption("Label_" + name, key, 0, y, 272, style, color, TextAlign.Right)
-            .With(Kit.Text(name, "", 8, 0, 272, style, color, TextAlign.Left));
 }

@@ -1,6 +1,5 @@
 using Plinkora.App;
 using Plinkora.Data;
-using Plinkora.Gameplay;
 using Plinkora.Services;
 using static Plinkora.App.SoundManager.EffectType;
 using static Plinkora.UI.MessageBox;
@@ -15,12 +14,18 @@ public sealed class GameClearPanel : ReportingPanel
 {
     public const string Template = "Panel_GameClear";
 
-    private const int MaxStars = 3;
-
     private readonly ShopLink shop = new();
-    private readonly List<Lease<VisualEffect>> bursts = [];
 
     private Node Content => Node["Group_Content"];
+    private Node ModeNormal => Content["mode_top/mode_normal"];
+    private Node Mode100ball => Content["mode_top/mode_100ball"];
+    private Node ModeClassic => Content["mode_top/mode_classic"];
+    private Node ModeNormal_Bottom => Content["mode_bottom/normal"];
+    private Node ModeNext => Content["mode_bottom/Button_Next"];
+    private Node ClearImg => ModeNormal["clear"];
+    private Node FailImg => ModeNormal["fail"];
+    private Label Normal_stage => ModeNormal.Get<Label>("Label_stage");
+    private ClearStars Stars => ClearImg.Get<ClearStars>();
     private ClearRewards Rewards => Content.Get<ClearRewards>();
 
     /// <param name="addstar">The stars that this result adds to the gauge.</param>
@@ -33,14 +38,16 @@ public sealed class GameClearPanel : ReportingPanel
         Rewards.Begin(new StarGauge(beforecount, addstar));
         World.SoundManager.StopMusic();
 
-        var offersNext = gamemode == GameMode.Stage && isclear;
-        Content["mode_bottom/Button_Next"].Active = offersNext;
-        if (!offersNext)
-            Content["mode_bottom/normal"].Position = Vector2.Zero;
-        if (gamemode == GameMode.Stage)
-            ShowStage(current_stage, isclear);
+        ModeNext.Active = gamemode == GameMode.Stage && isclear;
+        if (!ModeNext.Active)
+            ModeNormal_Bottom.Position = Vector2.Zero;
+        var account = World.Account;
+        if (gamemode == GameMode.Classic)
+            ShowScore(ModeClassic, clearscore, account.ClassicBestScore, best => account.ClassicBestScore = best);
+        else if (gamemode == GameMode.HundredBall)
+            ShowScore(Mode100ball, clearscore, account._100BallBestScore, best => account._100BallBestScore = best);
         else
-            ShowScore(gamemode, clearscore);
+            ShowStage(current_stage, isclear);
         Run(ProcessGetReward(gamemode, isclear, clearstar));
     }
 
@@ -69,42 +76,30 @@ public sealed class GameClearPanel : ReportingPanel
         Rewards.Settle();
         World.AdMgr.Destroy_banner();
         base.OnClosed();
-        foreach (var burst in bursts)
-            burst.Copy?.Destroy();
-        bursts.Clear();
+        Stars.EndBursts();
     }
 
-    private void ShowStage(int stage, bool cleared)
+    private void ShowStage(int stage, bool iscleared)
     {
-        var top = Content["mode_top/mode_normal"];
-        top.Active = true;
-        top.Get<Label>("Label_stage").Text = $"{World.Texts["stage"]}: {Numerals.Plain[stage]}";
-        top["clear"].Active = cleared;
-        top["fail"].Active = !cleared;
+        ModeNormal.Active = true;
+        Normal_stage.Text = $"{World.Texts["stage"]}: {Numerals.Plain[stage]}";
+        (ClearImg.Active, FailImg.Active) = (iscleared, !iscleared);
     }
 
-    private void ShowScore(GameMode mode, int score)
+    private void ShowScore(Node mode, int score, int best, Action<int> keepBest)
     {
-        var account = World.Account;
-        var classic = mode == GameMode.Classic;
-        var best = classic ? account.ClassicBestScore : account._100BallBestScore;
-        if (score > best)
-        {
-            if (classic)
-                account.ClassicBestScore = score;
-            else
-                account._100BallBestScore = score;
-            SaveDataUtility.Save(World);
-        }
-        var top = Content[classic ? "mode_top/mode_classic" : "mode_top/mode_100ball"];
-        top.Active = true;
-        top["record"].Active = score > best;
-        top.Get<Label>("Label_score/score").Text = ": " + Numerals.Plain[score];
-        top.Get<Label>("Label_bestscore/bestscore").Text = ": " + Numerals.Plain[Math.Max(score, best)];
+        mode.Active = true;
+        mode["record"].Active = score > best;
+        mode.Get<ScoreLine>("Label_score").Show(score);
+        mode.Get<ScoreLine>("Label_bestscore").Show(Math.Max(score, best));
+        if (score <= best)
+            return;
+        keepBest(score);
+        SaveDataUtility.Save(World);
     }
 
-    private IEnumerable<Wait> ProcessGetReward(GameMode mode, bool cleared, int stars) =>
-        mode != GameMode.Stage ? FillGauge() : cleared ? AwardStars(stars) : Mourn();
+    private IEnumerable<Wait> ProcessGetReward(GameMode mode, bool iscleared, int stars) =>
+        mode != GameMode.Stage ? FillGauge() : iscleared ? AwardStars(stars) : Mourn();
 
     private IEnumerable<Wait> FillGauge()
     {
@@ -126,29 +121,7 @@ public sealed class GameClearPanel : ReportingPanel
         yield return Wait.RealSeconds(0.3f);
         Run(StartReviewPopup());
         Play(clear);
-        for (var number = 1; number <= Math.Clamp(stars, 1, MaxStars); number++)
-        {
-            if (number > 1)
-                yield return Wait.RealSeconds(0.1f);
-            var star = Content[$"mode_top/mode_normal/clear/Star{Numerals.Plain[number]}"];
-            var burst = World.GameUnitFactory.CreateVisualEffect(StarBurst.Template, star.WorldPosition, pos_local: false, Node);
-            bursts.Add(new(burst));
-
-            yield return Wait.RealSeconds(StarBurst.Fuse);
-            Light(star["Image"]);
-            burst?.Stop();
-            Rewards.AdvanceGauge();
-        }
-    }
-
-    /// <summary>Each star has a voice of its own, so that the three chimes overlap.</summary>
-    private void Light(Node star)
-    {
-        star.Active = true;
-        var chime = star.Get<AudioSource>();
-        chime.Clip = World.Resources.FindSound("Audio/sound_star");
-        chime.Volume = World.SoundManager.IsEffectOn() ? 1 : 0;
-        chime.Play();
+        Run(Stars.Award(stars, Rewards.AdvanceGauge));
     }
 
     private IEnumerable<Wait> StartReviewPopup()
@@ -158,11 +131,5 @@ public sealed class GameClearPanel : ReportingPanel
             PanelUtility.CreatePanel<GameReviewPanel>(World, GameReviewPanel.Template);
     }
 
-    private void OpenShop(int tab)
-    {
-        if (!isOpened)
-            return;
-        Play(sound_btn_nomal);
-        shop.Open(World, tab, Rewards.ShowCarats);
-    }
+    private void OpenShop(int tab) => Press(() => shop.Open(World, tab));
 }

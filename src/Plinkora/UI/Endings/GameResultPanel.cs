@@ -19,6 +19,13 @@ public sealed class GameResultPanel : ReportingPanel
     private bool isPaid;
 
     private Node failgroup => Node["Group_Fail"];
+    private Node continueobj => failgroup["Button_Continue"];
+    private Node continuetext => failgroup["Label_info"];
+    private Label continuecoin => continueobj.Get<Label>("Label");
+    private Node continuecoin_discount => continueobj["Label_sale"];
+    private Node continueimg_ad => continueobj["img_ad"];
+    private Node continueimg_play => continueobj["img_play"];
+    private Label myjewel => failgroup.Get<Label>("carat/Label");
 
     /// <summary>In carats, after so many continues in this game.</summary>
     public static int ContinuePrice(int continueCount) => 200 + 100 * continueCount;
@@ -35,18 +42,15 @@ public sealed class GameResultPanel : ReportingPanel
 
     public void OnClickClose() => Dismiss();
 
-    public void OnClickContinue()
+    public void OnClickContinue() => Press(() =>
     {
-        if (!isOpened)
-            return;
-        Play(sound_btn_nomal);
         if (_continue_jewel > World.Account.MyJewel)
             OnClickStore(btnclick: false);
         else if (isPaid)
             OnClickResume();
         else
             video.Show(World);
-    }
+    });
 
     public void OnClickResume()
     {
@@ -78,11 +82,10 @@ public sealed class GameResultPanel : ReportingPanel
     {
         isPaid = paid;
         _continue_jewel = paid ? ContinuePrice(continueCount) : 0;
-        var continueobj = failgroup["Button_Continue"];
-        continueobj["Label"].Active = continueobj["img_play"].Active = failgroup["Label_paid"].Active = paid;
-        continueobj["Label_sale"].Active = continueobj["img_ad"].Active = failgroup["Label_info"].Active = !paid;
-        continueobj.Get<Label>("Label").Text = Numerals.Plain[_continue_jewel];
+        continuecoin.Node.Active = continueimg_play.Active = failgroup["Label_paid"].Active = paid;
+        continuecoin_discount.Active = continueimg_ad.Active = continuetext.Active = !paid;
+        continuecoin.Text = Numerals.Plain[_continue_jewel];
     }
 
-    private void ShowCarats() => failgroup.Get<Label>("carat/Label").Text = Amounts.Carats(World.Account.MyJewel);
+    private void ShowCarats() => myjewel.Text = Amounts.Carats(World.Account.MyJewel);
 }

@@ -11,7 +11,10 @@ public sealed class GameHelpPanel : ReportingPanel
 
     private int _pagenum = 1;
 
-    private IReadOnlyList<Node> Pages => Node["Group_Content/page"].Children;
+    private IReadOnlyList<Node> _page => Node["Group_Content/page"].Children;
+    private Label _pagelabel => Node.Get<Label>("Group_Content/btn_page/Label");
+    private Node _leftbtn => Node["Group_Content/btn_page/arrow_left/igm"];
+    private Node _rightbtn => Node["Group_Content/btn_page/arrow_right/igm"];
 
     public static Node Build()
     {
@@ -45,7 +48,7 @@ public sealed class GameHelpPanel : ReportingPanel
 
     public void OnClickBeforePage() => ChangePage(Math.Max(_pagenum - 1, 1));
 
-    public void OnClickNextPage() => ChangePage(Math.Min(_pagenum + 1, Pages.Count));
+    public void OnClickNextPage() => ChangePage(Math.Min(_pagenum + 1, _page.Count));
 
     private static Node Arrow(string name, string icon, float x, Action clicked) => new(name, x)
     {
@@ -56,11 +59,10 @@ public sealed class GameHelpPanel : ReportingPanel
     private void ChangePage(int number)
     {
         _pagenum = number;
-        foreach (var (index, page) in Pages.Index())
+        foreach (var (index, page) in _page.Index())
             page.Active = index + 1 == number;
-        var bar = Node["Group_Content/btn_page"];
-        bar.Get<Label>("Label").Text = Amounts.OutOf(number, Pages.Count);
-        bar["arrow_left/igm"].Alpha = number > 1 ? 1 : DimmedArrow;
-        bar["arrow_right/igm"].Alpha = number < Pages.Count ? 1 : DimmedArrow;
+        _pagelabel.Text = Amounts.OutOf(number, _page.Count);
+        _leftbtn.Alpha = number > 1 ? 1 : DimmedArrow;
+        _rightbtn.Alpha = number < _page.Count ? 1 : DimmedArrow;
     }
 }

@@ -37,10 +37,22 @@ public static class Controls
     public static Node CloseButton(string name, float windowWidth, float windowHeight, Action? clicked) =>
         IconButton(name, "icon_close", windowWidth / 2 - 28, windowHeight / 2 - 20, clicked, Tone.Red, 72);
 
-    /// <summary>The counter "carat" with a plus on it, as a button that leads to the shop.</summary>
-    public static Node CaratCounter(float x, float y, Action clicked) => Kit.Counter("carat", "carat", x, y, 264)
-        .With(new Button(280, 72) { Clicked = clicked })
-        .With(Kit.Icon("Plus", Tone.Green.Picture, 116, 0, 56).With(Emblem("icon_plus", 0, 30, Tone.Green)));
+    /// <summary>A counter of carats with a plus on it, as a button that leads to the shop.</summary>
+    public static Node CaratCounter(float x, float y, Action clicked, string name = "carat") =>
+        Kit.Counter(name, "carat", x, y, 264)
+            .With(new Button(280, 72) { Clicked = clicked })
+            .With(Kit.Icon("Plus", Tone.Green.Picture, 116, 0, 56).With(Emblem("icon_plus", 0, 30, Tone.Green)));
+
+    /// <summary>A green button, with a cover, that offers carats for a video.</summary>
+    public static Node VideoButton(string name, int carats, float x, float y, float width, float height, Action clicked)
+    {
+        var (size, step) = (Math.Min(width * 0.21f, 60), Math.Min(width * 0.29f, 88));
+        return Blank(name, x, y, width, height, clicked, Tone.Green).With(
+            Emblem("icon_video", -step, size, Tone.Green),
+            Kit.Text("Label", "+" + Numerals.Plain[carats], 0, FaceY, width * 0.32f, Tone.Green.Font(size * 0.75f)),
+            Kit.Icon("Carat", "carat", step, FaceY, size),
+            Cover(width, height));
+    }
 
     /// <summary>A button's picture, with a shadow that keeps a white one readable on any tone.</summary>
     public static Node Emblem(string icon, float x, float size, Tone tone, string name = "Icon") => new(name, x, FaceY - 1)

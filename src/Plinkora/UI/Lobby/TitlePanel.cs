@@ -8,19 +8,21 @@ namespace Plinkora.UI;
 /// <summary>The lobby. It opens the other screens over itself, and closes only to start a game.</summary>
 public sealed class TitlePanel(StreamBG backdrop, GameSettingPanel m_PanelSetting) : Panel
 {
-    private const int ShopCaratTab = 1;
-
+    private readonly ShopLink shop = new();
     private AttendancePanel? attendancePanel;
-    private ShopPanel? shopPanel;
     private GameExitPanel? gameExitPanel;
     private MoreGamesPanel? moregamesPanel;
     private Label myjewel = null!;
-    private Node attendance_alarm = null!;
     private int? shownCarats;
+    private bool settingpanelon;
+    private bool attendanceon;
 
     protected internal override bool HandlesBackKey => true;
 
     private Account Account => World.Account;
+    private Label myallstarcount => Node.Get<Label>("Header/Stars/Label");
+    private Node attendance_alarm => Node["Header/Button_Attendance/alarm"];
+    private bool IsCovered => shop.shopopen || settingpanelon || attendanceon;
     private bool IsAttendanceDue => World.GlobalVariables.CheckAttendance(World.GlobalVariables.GetEstimatedServerTime());
 
     public void OnMoveStage(int stage)
@@ -43,9 +45,9 @@ public sealed class TitlePanel(StreamBG backdrop, GameSettingPanel m_PanelSettin
         StartGame(GameMode.HundredBall);
     }
 
-    public void OnClickAttendance() => Press(() => World.Reopen(ref attendancePanel, AttendancePanel.Template));
+    public void OnClickAttendance() => Press(OpenAttendance);
 
-    public void OnClickStore() => Press(() => World.Reopen(ref shopPanel, ShopPanel.Template)?.Open(ShopCaratTab));
+    public void OnClickStore() => Press(() => shop.Open(World, ShopPanel.CaratTab));
 
     public void OnClickExitGame() => Press(ToggleQuitDialog);
 
@@ -53,6 +55,8 @@ public sealed class TitlePanel(StreamBG backdrop, GameSettingPanel m_PanelSettin
     {
         m_PanelSetting.Open();
         World.AnalyticsMgr.AnalyticsLog("setting");
+        settingpanelon = true;
+        m_PanelSetting.SetCallback(OnSettingResult);
     });
 
     public void LinkAchieveMent() => Press(World.GameServiceMgr.ShowAchievementUI);
@@ -65,8 +69,8 @@ public sealed class TitlePanel(StreamBG backdrop, GameSettingPanel m_PanelSettin
     {
         if (!World.Platform.IsNetworkReachable)
             Links.Open(World, World.Platform.Settings.MakerGamesAddress);
-        else if (IsOnTop)
-            World.Reopen(ref moregamesPanel, MoreGamesPanel.Template);
+        else if (!IsCovered)
+            OpenOrClose(ref moregamesPanel, MoreGamesPanel.Template);
     }
 
     /// <summary>Forgets every cleared stage and star. No control is bound to it.</summary>
@@ -81,7 +85,6 @@ public sealed class TitlePanel(StreamBG backdrop, GameSettingPanel m_PanelSettin
     {
         base.OnCreated();
         myjewel = Node.Get<Label>("Header/Carats/Label");
-        attendance_alarm = Node["Header/Button_Attendance/alarm"];
     }
 
     protected override void OnFirstFrame()
@@ -96,17 +99,17 @@ public sealed class TitlePanel(StreamBG backdrop, GameSettingPanel m_PanelSettin
 
     protected override void OnFrame()
     {
-        if ((IsOnTop || gameExitPanel is { IsOnTop: true }) && World.Input.TakeBack())
+        if (isOpened && !IsCovered && World.Input.TakeBack())
             ToggleQuitDialog();
-        attendance_alarm.Active = IsAttendanceDue;
     }
 
     // After the frame, so that whatever the shop or a reward has just paid is counted.
     protected override void OnAfterFrame()
     {
-        Account.m_shopbuyjewel = false;
-        if (shownCarats != Account.MyJewel)
-            myjewel.Text = Amounts.Carats((shownCarats = Account.MyJewel).Value);
+        if (!shop.TakePurchase(World) && shownCarats == Account.MyJewel)
+            return;
+        shownCarats = Account.MyJewel;
+        myjewel.Text = Amounts.Carats(Account.MyJewel);
     }
 
     protected override void InternalClose()
@@ -117,8 +120,14 @@ public sealed class TitlePanel(StreamBG backdrop, GameSettingPanel m_PanelSettin
 
     private void LoadData()
     {
-        World.GlobalVariables.SetLastLevel(Account.Last_ClearStageNum);
-        Node.Get<Label>("Header/Stars/Label").Text = Numerals.Plain[Account.AllStarCount];
+        SetLevel(Account.Last_ClearStageNum);
+        myallstarcount.Text = Numerals.Plain[Account.AllStarCount];
+    }
+
+    private void SetLevel(int lastCleared)
+    {
+        Account.Last_ClearStageNum = lastCleared;
+        World.GlobalVariables.SetLastLevel(lastCleared);
     }
 
     private IEnumerable<Wait> ProcessLoading()
@@ -136,6 +145,7 @@ public sealed class TitlePanel(StreamBG backdrop, GameSettingPanel m_PanelSettin
     /// <summary>A due reward comes up by itself once in a run, but not at a new player's first visit.</summary>
     private void OfferAttendance()
     {
+        attendance_alarm.Active = IsAttendanceDue;
         if (!IsAttendanceDue || Account.m_attendance_opened)
             return;
         if (Account.m_firstAttendance)
@@ -144,8 +154,22 @@ public sealed class TitlePanel(StreamBG backdrop, GameSettingPanel m_PanelSettin
             return;
         }
         Account.m_attendance_opened = true;
-        World.Reopen(ref attendancePanel, AttendancePanel.Template);
+        OpenAttendance();
     }
+
+    private void OpenAttendance()
+    {
+        World.Reopen(ref attendancePanel, AttendancePanel.Template)?.SetCallback(OnAttendanceResult);
+        attendanceon = attendancePanel is not null;
+    }
+
+    private void OnAttendanceResult(MessageBox.ResultType _)
+    {
+        attendance_alarm.Active &= IsAttendanceDue;
+        attendanceon = false;
+    }
+
+    private void OnSettingResult(MessageBox.ResultType _) => settingpanelon = false;
 
     /// <summary>The first visit always tries to sign in; later ones only while the last sign-in succeeded.</summary>
     private void CheckServiceLogin()
@@ -167,15 +191,14 @@ public sealed class TitlePanel(StreamBG backdrop, GameSettingPanel m_PanelSettin
         Close();
     }
 
-    private void Press(Action action)
-    {
-        Play(EffectType.sound_btn_nomal);
-        action();
-    }
+    private void ToggleQuitDialog() => OpenOrClose(ref gameExitPanel, GameExitPanel.Template);
 
-    private void ToggleQuitDialog()
+    /// <summary>A panel that is fading out is left to do so.</summary>
+    private void OpenOrClose<T>(ref T? panel, string template) where T : Panel, new()
     {
-        if (gameExitPanel?.Close() != true)
-            World.Reopen(ref gameExitPanel, GameExitPanel.Template);
+        if (panel is { Node.Active: true })
+            panel.Close();
+        else
+            World.Reopen(ref panel, template);
     }
 }

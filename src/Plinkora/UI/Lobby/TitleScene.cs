@@ -51,13 +51,11 @@ internal static class TitleScene
         },
         Logo.Build(0, 440, 0.7f),
         Controls.IconButton("Button_Exit", "icon_quit", -312, 592, lobby.OnClickExitGame, size: 72),
-        Kit.Counter("Carats", "carat", -120, 592, 224)
-            .With(new Button(280, 72) { Clicked = lobby.OnClickStore })
-            .With(Kit.Image("Plus", Tone.Green.Picture, 124, -2, 56, 60).With(Controls.Emblem("icon_plus", 0, 32, Tone.Green))),
+        Controls.CaratCounter(-104, 592, lobby.OnClickStore, "Carats"),
         Kit.Counter("Stars", "star_full", 160, 592, 184),
         Controls.IconButton("Button_Setting", "icon_settings", 312, 592, lobby.OnClickSettingPanel, size: 72),
         RewardTile.Build("Button_Attendance", "reward_calendar", -284, lobby.OnClickAttendance)
-            .With(RewardTile.Caption("Label", "lobby_attendance", Color.White), Kit.Badge("alarm", 44, 52)),
+            .With(RewardTile.Caption("Label", "lobby_attendance", Color.White), Kit.Badge("alarm", 44, 52).Hidden()),
         TimedBonus.Build(284),
     };
 

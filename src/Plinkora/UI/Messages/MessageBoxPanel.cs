@@ -11,6 +11,9 @@ public sealed class MessageBoxPanel : Panel
     private readonly Node?[] buttons = new Node[(int)ResultType.Count];
     private Action<ResultType>? callback;
 
+    private Label messageLabel => Node.Get<Label>("Group_Content/Label_Message");
+    private Grid buttonGrid => Node.Get<Grid>("Group_Content/Grid_Button");
+
     public static Node Build()
     {
         var panel = new MessageBoxPanel();
@@ -37,7 +40,7 @@ public sealed class MessageBoxPanel : Panel
     {
         if (!Open())
             return false;
-        Node.Get<Label>("Group_Content/Label_Message").Text = text;
+        messageLabel.Text = text;
         callback = handler;
         foreach (var button in buttons)
             button?.Active = false;
@@ -47,7 +50,7 @@ public sealed class MessageBoxPanel : Panel
         // Cancel has a row of its own, which needs the taller frame.
         var tall = Node["Group_Content/Tall"].Active = buttons[(int)ResultType.Cancel]!.Active;
         Node["Group_Content/Sprite_Background"].Active = !tall;
-        Node.Get<Grid>("Group_Content/Grid_Button").Arrange();
+        buttonGrid.Arrange();
         World.TimeManager.Pause();
         return true;
     }
@@ -77,7 +80,8 @@ public sealed class MessageBoxPanel : Panel
 
     private Node Answer(string name, ResultType result, Tone tone, float y = 0)
     {
-        var answer = new MessageBoxButton(result);
+        var answer = new MessageBoxButton();
+        answer.SetResult(result);
         return buttons[(int)result] = Controls.Button(name, null, 0, y, 240, () => OnClickButton(answer), tone).With(answer);
     }
 }

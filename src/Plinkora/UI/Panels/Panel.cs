@@ -77,6 +77,15 @@ public class Panel : Component
 
     protected void Play(SoundManager.EffectType sound) => World.SoundManager.PlayEffect(sound);
 
+    /// <summary>What an ordinary button does: it clicks and acts, but not while the panel fades out.</summary>
+    protected void Press(Action action)
+    {
+        if (!isOpened)
+            return;
+        Play(SoundManager.EffectType.sound_btn_nomal);
+        action();
+    }
+
     /// <summary>What a close button does.</summary>
     protected void Dismiss()
     {

@@ -20,13 +20,15 @@ public sealed class PanelManager : Singleton<PanelManager>
         panels.Add(panel);
     }
 
-    /// <summary>Removes this panel, which need not be the top one.</summary>
-    public void Pop(Panel panel)
+    /// <summary>Removes this panel, which need not be the top one. Null when it is not on the stack.</summary>
+    public Panel? Pop(Panel panel)
     {
         var wasOnTop = Peek() == panel;
-        panels.Remove(panel);
+        if (!panels.Remove(panel))
+            return null;
         if (wasOnTop)
             Peek()?.OnSetFocus(true);
+        return panel;
     }
 
     public void ApplyLanguage()

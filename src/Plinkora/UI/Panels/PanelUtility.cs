@@ -1,3 +1,4 @@
+using Plinkora.App;
 using Plinkora.Data;
 
 namespace Plinkora.UI;
@@ -14,7 +15,7 @@ public static class PanelUtility
     {
         if (world.Scenes.Current is not { } root)
             return null;
-        if (world.Resources.FindTemplate(PathOf(fileName)) is not { } template)
+        if (world.ResourceManager.Load<Template>(Folder, fileName) is not { } template)
         {
             MessageBox.Show(world, StringIndex.CommingSoon, MessageBox.ButtonType.Ok, null);
             return null;

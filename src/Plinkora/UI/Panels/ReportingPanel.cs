@@ -1,5 +1,3 @@
-using Plinkora.App;
-
 namespace Plinkora.UI;
 
 /// <summary>A panel that tells its opener, once for each callback set, how it was closed.</summary>
@@ -21,13 +19,7 @@ public abstract class ReportingPanel : Panel
     }
 
     /// <summary>What a button that leads somewhere else does.</summary>
-    protected void Leave(MessageBox.ResultType way)
-    {
-        if (!isOpened)
-            return;
-        Play(SoundManager.EffectType.sound_btn_nomal);
-        CloseWith(way);
-    }
+    protected void Leave(MessageBox.ResultType way) => Press(() => CloseWith(way));
 
     protected override void OnClosed()
     {

@@ -17,12 +17,13 @@ public sealed class GamePausePanel : ReportingPanel
     public static Node Build()
     {
         var panel = new GamePausePanel();
+        var window = Kit.Window("pause_title", 608, 720);
+        window["Sprite_Background"].Add(SoundRows.Build(168));
         return new Node("Panel_Pause", active: false)
         {
             panel,
             Kit.Backdrop(),
-            Kit.Window("pause_title", 608, 720).With(
-                SoundRows.Build(168),
+            window.With(
                 Tile("Button_Home", "pause_home", "icon_home", -180, panel.OnClickHome),
                 Tile("Button_Restart", "pause_restart", "icon_restart", 0, panel.OnClickRestart),
                 Tile("Button_Help", "pause_help", "icon_help", 180, panel.OnClickHelp),
@@ -45,19 +46,17 @@ public sealed class GamePausePanel : ReportingPanel
         result = ResultType.Yes;
     }
 
-    public void OnClickResume() => Dismiss();
+    public void OnClickResume()
+    {
+        if (Close())
+            Play(sound_btn_cancel);
+    }
 
     public void OnClickRestart() => Leave(ResultType.StageReStart);
 
     public void OnClickHome() => Leave(ResultType.StageHome);
 
-    public void OnClickHelp()
-    {
-        if (!isOpened)
-            return;
-        World.Reopen(ref gameHelpPanel, GameHelpPanel.Template);
-        Play(sound_btn_nomal);
-    }
+    public void OnClickHelp() => Press(() => World.Reopen(ref gameHelpPanel, GameHelpPanel.Template));
 
     protected override void OnClosed()
     {

@@ -1,20 +1,25 @@
+using Plinkora.App;
+
 namespace Plinkora.UI;
 
 /// <summary>A setting that is on or off, on a card that is pressed as a whole. It is read each time it appears.</summary>
-public sealed class SettingRow(Func<bool> isOn, Action<bool> turn) : Component
+internal sealed class SettingRow(Func<World, bool> isOn, Action<World, bool> turn) : Component
 {
     private static readonly Clip SlideOn = new("on", Track.X("Switch/Knob", (0, -28), (0.12f, 28, Ease.Out)));
     private static readonly Clip SlideOff = new("off", Track.X("Switch/Knob", (0, 28), (0.12f, -28, Ease.Out)));
 
-    public static Node Build(string name, string key, string icon, float y, Func<bool> isOn, Action<bool> turn)
+    public static Node Build(string name, string key, string icon, float y, Func<World, bool> isOn, Action<World, bool> turn)
     {
         var row = new SettingRow(isOn, turn);
-        var slider = new ClipPlayer(SlideOn, SlideOff) { RealTime = true };
-        return Kit.Card(name, 0, y, 520, 96).With(slider, row, new Button(520, 96) { Clicked = row.Flip }).With(
+        return Kit.Card(name, 0, y, 520, 96).With(new Button(520, 96) { Clicked = row.Flip }).With(new Node("bgmObj")
+        {
+            new ClipPlayer(SlideOn, SlideOff) { RealTime = true },
+            row,
             Kit.Icon("Btnimg", icon, -208, 2, 52).With(Kit.Icon("img_off", "icon_off", 0, 0, 64)),
             Kit.Caption("Label", key, -164, 2, 216, Fonts.Strong, align: TextAlign.Left),
             Kit.Text("Label_onoff", "", 120, 2, 64, Fonts.Small, align: TextAlign.Right),
-            Kit.Image("Switch", "ui_switch_on", 188, 2, 112, 56).With(Kit.Icon("Knob", "ui_knob", 0, 0, 56)));
+            Kit.Image("Switch", "ui_switch_on", 188, 2, 112, 56).With(Kit.Icon("Knob", "ui_knob", 0, 0, 56)),
+        });
     }
 
     protected override void OnSwitchedOn()
@@ -27,13 +32,16 @@ public sealed class SettingRow(Func<bool> isOn, Action<bool> turn) : Component
     {
         if (Node.FindAbove<Panel>() is { isOpened: false })
             return;
-        turn(!isOn());
+        turn(World, !isOn(World));
         Show();
+
+        // After the change, so that switching the effects off is silent and switching them on is heard.
+        World.SoundManager.PlayEffect(SoundManager.EffectType.sound_btn_nomal);
     }
 
     private void Show()
     {
-        var on = isOn();
+        var on = isOn(World);
         Node["Btnimg/img_off"].Active = !on;
         Node.Get<Sprite>("Switch").PictureName = on ? "ui_switch_on" : "ui_switch_off";
         var state = Node.Get<Label>("Label_onoff");

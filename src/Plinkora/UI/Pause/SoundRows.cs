@@ -3,42 +3,31 @@ using Plinkora.App;
 namespace Plinkora.UI;
 
 /// <summary>The switches for music and sound effects: two rows, 520 by 208 together.</summary>
-public sealed class SoundRows : Component
+internal static class SoundRows
 {
-    private SoundManager Sound => World.SoundManager;
+    public static Node[] Build(float y) =>
+    [
+        SettingRow.Build("Button_bgm", "sound_music", "icon_music", y + 56, IsMusicOn, OnClickMusic),
+        SettingRow.Build("Button_Sound", "sound_effects", "icon_sound", y - 56, IsEffectOn, OnClickSound),
+    ];
 
-    public static Node Build(float y)
-    {
-        var rows = new SoundRows();
-        return new Node("Sound", 0, y)
-        {
-            rows,
-            SettingRow.Build("Button_bgm", "sound_music", "icon_music", 56, rows.IsMusicOn, rows.OnClickMusic),
-            SettingRow.Build("Button_Sound", "sound_effects", "icon_sound", -56, rows.IsEffectOn, rows.OnClickSound),
-        };
-    }
+    private static bool IsMusicOn(World world) => world.SoundManager.IsMusicOn();
 
-    private bool IsMusicOn() => Sound.IsMusicOn();
+    private static bool IsEffectOn(World world) => world.SoundManager.IsEffectOn();
 
-    private bool IsEffectOn() => Sound.IsEffectOn();
-
-    private void OnClickMusic(bool on)
+    private static void OnClickMusic(World world, bool on)
     {
         if (on)
-            Sound.TurnMusicOn();
+            world.SoundManager.TurnMusicOn();
         else
-            Sound.TurnMusicOff();
-        Sound.PlayEffect(SoundManager.EffectType.sound_btn_nomal);
+            world.SoundManager.TurnMusicOff();
     }
 
-    private void OnClickSound(bool on)
+    private static void OnClickSound(World world, bool on)
     {
-        if (!on)
-        {
-            Sound.TurnEffectOff();
-            return;
-        }
-        Sound.TurnEffectOn();
-        Sound.PlayEffect(SoundManager.EffectType.sound_btn_nomal);
+        if (on)
+            world.SoundManager.TurnEffectOn();
+        else
+            world.SoundManager.TurnEffectOff();
     }
 }

@@ -37,16 +37,13 @@ public sealed class GameReviewPanel : ReportingPanel
         return true;
     }
 
-    public void OnClickStore()
+    public void OnClickStore() => Press(() =>
     {
-        if (!isOpened)
-            return;
-        Play(sound_btn_nomal);
         Links.Open(World, World.Platform.Settings.StoreAddress);
         World.Account.SeeReview = true;
         SaveDataUtility.Save(World);
         CloseWith(ResultType.Yes);
-    }
+    });
 
     public void OnClickExit() => Dismiss();
 

@@ -19,6 +19,11 @@ public sealed class RewardObj : ReportingPanel
     private readonly VideoWatch video = new(RewardSpot.RewardObj);
     private RewardSpot? m_getspot;
 
+    private Sprite RewardIcon => Node.Get<Sprite>("item/Icon");
+    private Node RewardIcon_back => Node["item/bg"];
+    private Label RewardLabel => Node.Get<Label>("Label");
+    private Label RewardCount => Node.Get<Label>("item/Label");
+    private Node CloseBtn => Node["Button_x"];
     private Node ADBtn => Node["Button_ad"];
 
     /// <summary>Shows a reward in a new popup.</summary>
@@ -31,15 +36,14 @@ public sealed class RewardObj : ReportingPanel
         Open();
         result = ResultType.No;
         var carats = _icon1_name == CaratIcon;
-        Node["item/bg"].Active = Node["item/Label"].Active = !carats;
-        Node.Get<Label>("item/Label").Text = "x" + _icon_label;
+        RewardIcon_back.Active = RewardCount.Node.Active = !carats;
+        RewardCount.Text = "x" + _icon_label;
         var sentence = World.Texts[carats ? "getgems" : "getitems"];
-        Node.Get<Label>("Label").Text = sentence.Replace(AmountMark, carats ? _icon_label : "");
-        var icon = Node.Get<Sprite>("item/Icon");
-        (icon.PictureName, icon.Size) = (_icon1_name, new Vector2(carats ? 180 : 120));
+        RewardLabel.Text = sentence.Replace(AmountMark, carats ? _icon_label : "");
+        (RewardIcon.PictureName, RewardIcon.Size) = (_icon1_name, new Vector2(carats ? 180 : 120));
 
         m_getspot = _getspot;
-        Node["Button_x"].X = _doubleon ? 176 : 0;
+        CloseBtn.X = _doubleon ? 176 : 0;
         ADBtn.Active = _doubleon;
         ADBtn.SetAvailable(World.AdMgr.CheckRewardAD());
         Node.Get<ClipPlayer>().Play(RewardLayout.Entrance);
@@ -53,8 +57,8 @@ public sealed class RewardObj : ReportingPanel
             OnClickVideo();
     }
 
-    /// <summary>The popup has no tweens to play back, so it goes at once.</summary>
-    protected override void GatherOncePlayTweeners() { }
+    /// <summary>The popup gathers no tweens to play back, so it goes at once.</summary>
+    protected override void OnCreated() { }
 
     protected override void OnFrame()
     {

@@ -32,8 +32,8 @@ internal sealed class CaratSource(Func<World, CaratSource.Standing> read) : Comp
     }
 
     private static Standing Videos(World world) => world.AdMgr.CheckRewardAD()
-        ? new(ClearRewards.VideoCarats)
-        : new(ClearRewards.VideoCarats, 0, world.Texts["shop_novideo"]);
+        ? new(VideoReward.Carats)
+        : new(VideoReward.Carats, 0, world.Texts["shop_novideo"]);
 
     private static Standing Stars(World world)
     {

@@ -2,7 +2,7 @@ using Plinkora.Gameplay;
 
 namespace Plinkora.UI;
 
-/// <summary>The template of <see cref="ShopPanel"/>. Each list reads the account whenever it appears.</summary>
+/// <summary>The template of <see cref="ShopPanel"/>.</summary>
 internal static class ShopLayout
 {
     private const float Width = 688;

@@ -9,25 +9,23 @@ public sealed class ShopLink
 
     public bool shopopen { get; private set; }
 
-    public void Open(World world, int tab, Action? closed = null)
+    public void Open(World world, int tab)
     {
         if (world.Reopen(ref panel, ShopPanel.Template) is not { } shop)
             return;
         shop.Open(tab);
         shopopen = true;
-        shop.SetCallback(_ =>
-        {
-            shopopen = false;
-            closed?.Invoke();
-        });
+        shop.SetCallback(OnShopResult);
     }
 
-    /// <summary>Call it every frame. True once for each change that the open shop has made to the carat balance.</summary>
+    /// <summary>Call it every frame. True once for each change that the shop has made to the carat balance.</summary>
     public bool TakePurchase(World world)
     {
-        if (!shopopen || !world.Account.m_shopbuyjewel)
+        if (!world.Account.m_shopbuyjewel)
             return false;
         world.Account.m_shopbuyjewel = false;
         return true;
     }
+
+    private void OnShopResult(MessageBox.ResultType _) => shopopen = false;
 }

@@ -16,6 +16,8 @@ public sealed class ShopPanel : ReportingPanel
     private const float SpringStrength = 1000;
 
     private Node Content => Node["Group_Content"];
+    private Label myjewel => Content.Get<Label>("carat/Label");
+    private IEnumerable<SkinCell> m_buyball => m_griditem(SkinTab).GetAll<SkinCell>(includeInactive: true);
 
     /// <summary>Opens on a tab; any other number leaves the tabs as they are.</summary>
     public void Open(int togglevalue)
@@ -33,10 +35,12 @@ public sealed class ShopPanel : ReportingPanel
     /// <summary>A tab's toggle has changed, by a click or from code.</summary>
     public void OnToggleClick(int tab, bool on)
     {
-        var list = Content[ShopLayout.ListName(tab)];
-        list.Active = on;
-        if (on)
-            list.Get<ScrollView>().SpringTo(0, SpringStrength);
+        m_griditem(tab).Active = on;
+        if (!on)
+            return;
+        m_Panel(tab).SpringTo(0, SpringStrength);
+        if (tab == SkinTab)
+            Setting_Tab3();
     }
 
     /// <summary>Puts a skin into use, buying it first if need be. A player who cannot pay is shown how to earn carats.</summary>
@@ -66,19 +70,30 @@ public sealed class ShopPanel : ReportingPanel
             World.AnalyticsMgr.AnalyticsLog("BuyBall_" + Numerals.Plain[skin]);
     }
 
+    private Toggle m_toggle(int tab) => Content["Sprite_Background"].Get<Toggle>(ShopLayout.ToggleName(tab));
+
+    private Node m_griditem(int tab) => Content[ShopLayout.ListName(tab)];
+
+    private ScrollView m_Panel(int tab) => m_griditem(tab).Get<ScrollView>();
+
     private void ChangeTab(int tab)
     {
-        Content["Sprite_Background"].Get<Toggle>(ShopLayout.ToggleName(tab)).Value = true;
+        m_toggle(tab).Value = true;
 
         // A toggle that was on already says nothing.
         OnToggleClick(tab, on: true);
     }
 
+    /// <summary>Marks the skins that are owned.</summary>
     private void Setting_Tab3()
     {
-        foreach (var cell in Node.GetAll<SkinCell>())
-            cell.Refresh();
+        foreach (var cell in m_buyball)
+            cell.ShowOwned(World.Account.m_shop_millile[cell.Skin]);
+        ChangeUseMillile();
     }
 
-    private void ShowCarats() => Content.Get<Label>("carat/Label").Text = Amounts.Carats(World.Account.MyJewel);
+    /// <summary>Marks the skin in use.</summary>
+    private void ChangeUseMillile() => m_buyball.FirstOrDefault(cell => cell.Skin == World.Account.m_use_millile)?.ShowInUse();
+
+    private void ShowCarats() => myjewel.Text = Amounts.Carats(World.Account.MyJewel);
 }

@@ -1,4 +1,3 @@
-using Plinkora.App;
 using Plinkora.Gameplay;
 
 namespace Plinkora.UI;
@@ -13,6 +12,13 @@ internal sealed class SkinCell(int skin) : Component
     private static readonly Color OwnedColor = Color.Bytes(255, 254, 49);
     private static readonly Color InUseColor = Color.Bytes(123, 255, 23);
     private static readonly string[] SizeNames = ["XS", "S", "M", "L", "XL"];
+
+    public int Skin => skin;
+
+    private Node cover => Node["Labe_Background/cover"];
+    private Label label => Node.Get<Label>("Labe_Background/Label");
+    private Node selectuse => Node["select_use"];
+    private Node select => Node["select"];
 
     public static Node Build(string name, float x, int skin, Action<int> clicked) => Kit.Card(name, x, 0, Width, Height)
         .With(new SkinCell(skin), new Button(Width, Height) { Clicked = () => clicked(skin) })
@@ -37,18 +43,24 @@ internal sealed class SkinCell(int skin) : Component
                 Kit.Text("Label", "", 0, 2, 240, Fonts.Outlined(28)),
             });
 
-    public void Refresh()
+    public void ShowOwned(bool owned)
     {
-        var owned = World.Account.m_shop_millile[skin];
-        var inUse = World.Account.m_use_millile == skin;
-        var plate = Node["Labe_Background"];
-        Node["select"].Active = owned;
-        Node["select_use"].Active = inUse;
-        plate["cover"].Active = plate["Label"].Active = owned || inUse;
-        plate["Price"].Active = !plate["cover"].Active;
-        var status = plate.Get<Label>("Label");
-        (status.Key, status.Color) = inUse ? ("inuse", InUseColor) : ("possession", OwnedColor);
+        select.Active = owned;
+        selectuse.Active = false;
+        ShowStatus(owned, "possession", OwnedColor);
     }
 
-    protected override void OnSwitchedOn() => Refresh();
+    public void ShowInUse()
+    {
+        selectuse.Active = true;
+        ShowStatus(true, "inuse", InUseColor);
+    }
+
+    /// <summary>The status takes the place of the price.</summary>
+    private void ShowStatus(bool shown, string key, Color color)
+    {
+        cover.Active = label.Node.Active = shown;
+        Node["Labe_Background/Price"].Active = !shown;
+        (label.Key, label.Color) = (key, color);
+    }
 }

@@ -102,7 +102,8 @@ public sealed class TitlePanelTests
 
         game = Lobby.Visit(machine: game.Machine);
         game.Tap("Button_Setting");
-        Assert.Equal(("OFF", "ON"), (game.TextAt("Button_bgm/Label_onoff"), game.TextAt("Button_Sound/Label_onoff")));
+        Assert.Equal("OFF", game.TextAt("Button_bgm/bgmObj/Label_onoff"));
+        Assert.Equal("ON", game.TextAt("Button_Sound/bgmObj/Label_onoff"));
         Assert.Equal("Sign in", game.TextAt("Button_Service/Label"));
 
         game.Tap("Button_Service");

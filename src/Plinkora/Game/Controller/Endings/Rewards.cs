@@ -1,6 +1,7 @@
 using Plinkora.App;
 using Plinkora.Data;
 using Plinkora.Services;
+using Plinkora.UI;
 
 namespace Plinkora.Gameplay;
 
@@ -57,7 +58,8 @@ public sealed class Rewards(World world)
 
     private void Settle(Leaderboard leaderboard, int score)
     {
-        // The clear panel pays for every fill of the gauge, so only the remainder stays.
+        // The clear panel pays for every fill of the gauge. The save that takes the stars off already holds those carats.
+        account.GaugeCaratsDue += account.CurrentStarCount / account.GetRewardStart() * StarGauge.Reward;
         account.CurrentStarCount %= account.GetRewardStart();
         SaveDataUtility.Save(world);
         world.GameServiceMgr.ReportScore(score, leaderboard.Type);

@@ -33,19 +33,9 @@ public sealed class GameExitPanel : Panel
         return true;
     }
 
-    public void OnClickResume()
-    {
-        if (Close())
-            Play(EffectType.sound_btn_nomal);
-    }
+    public void OnClickResume() => Press(() => Close());
 
-    public void OnClickExit()
-    {
-        if (!isOpened)
-            return;
-        Play(EffectType.sound_btn_nomal);
-        World.RequestQuit();
-    }
+    public void OnClickExit() => Press(World.RequestQuit);
 
     protected override void OnClosed() => World.AdMgr.Destroy_Squarebanner();
 }

@@ -5,7 +5,7 @@ using static Plinkora.App.SoundManager;
 namespace Plinkora.UI;
 
 /// <summary>The lobby's settings: sound, the bonus reminder and sign-in, and the ways to help, review and share.</summary>
-public sealed class GameSettingPanel : Panel
+public sealed class GameSettingPanel : ReportingPanel
 {
     private const float Width = 600;
     private const float Height = 744;
@@ -15,24 +15,25 @@ public sealed class GameSettingPanel : Panel
     private GameHelpPanel? gameHelpPanel;
 
     private GameServiceMgr GameServices => World.GameServiceMgr;
+    private Label servicetxt => Node.Get<Label>("Group_Content/Sprite_Background/Button_Service/Label");
 
     public static Node Build()
     {
         var panel = new GameSettingPanel();
         var version = typeof(GameSettingPanel).Assembly.GetName().Version!.ToString(fieldCount: 3);
+        var window = Kit.Window("settings_title", Width, Height);
+        window["Sprite_Background"].With(SoundRows.Build(184)).With(
+            SettingRow.Build("Button_Notice", "settings_alarm", "icon_bell", 16, IsAlarmOn, OnClickAlarm),
+            Choice("Button_Help", "settings_help", "icon_help", -ButtonX, -112, panel.OnClickHelp),
+            Choice("Button_Service", null, "icon_profile", ButtonX, -112, panel.LinkGameService),
+            Choice("Button_Review", "settings_review", "icon_heart", -ButtonX, -224, panel.OnClickReview),
+            Choice("Button_Share", "lobby_share", "icon_share", ButtonX, -224, panel.OnShareBtn),
+            Kit.Text("version", "V" + version, 0, -312, 320, Fonts.Note, Palette.Quiet));
         return new Node("Panel_Setting", active: false)
         {
             panel,
             Kit.Backdrop(),
-            Kit.Window("settings_title", Width, Height).With(
-                SoundRows.Build(184),
-                SettingRow.Build("Button_Notice", "settings_alarm", "icon_bell", 16, panel.IsAlarmOn, panel.OnClickAlarm),
-                Choice("Button_Help", "settings_help", "icon_help", -ButtonX, -112, panel.OnClickHelp),
-                Choice("Button_Service", null, "icon_profile", ButtonX, -112, panel.LinkGameService),
-                Choice("Button_Review", "settings_review", "icon_heart", -ButtonX, -224, panel.OnClickReview),
-                Choice("Button_Share", "lobby_share", "icon_share", ButtonX, -224, panel.OnShareBtn),
-                Kit.Text("version", "V" + version, 0, -312, 320, Fonts.Note, Palette.Quiet),
-                Controls.CloseButton("Button_Exit", Width, Height, panel.OnClickResume)),
+            window.With(Controls.CloseButton("Button_Exit", Width, Height, panel.OnClickResume)),
         };
     }
 
@@ -45,37 +46,18 @@ public sealed class GameSettingPanel : Panel
         return true;
     }
 
-    /// <summary>Switching it off leaves a reminder that is already scheduled.</summary>
-    public void OnClickAlarm(bool on)
+    public void LinkGameService() => Press(() =>
     {
-        if (on)
-            World.GlobalVariables.AlarmOn();
-        else
-            World.GlobalVariables.AlarmOff();
-        Play(EffectType.sound_btn_nomal);
-    }
-
-    public void LinkGameService()
-    {
-        Play(EffectType.sound_btn_nomal);
         if (GameServices.IsSignedIn)
             GameServices.serviceLogout();
         else
             GameServices.serviceLogin(ServiceLoginCallBack);
         CheckService();
-    }
+    });
 
-    public void OnClickHelp()
-    {
-        World.Reopen(ref gameHelpPanel, GameHelpPanel.Template);
-        Play(EffectType.sound_btn_nomal);
-    }
+    public void OnClickHelp() => Press(() => World.Reopen(ref gameHelpPanel, GameHelpPanel.Template));
 
-    public void OnClickReview()
-    {
-        Play(EffectType.sound_btn_nomal);
-        Links.Open(World, World.Platform.Settings.StoreAddress);
-    }
+    public void OnClickReview() => Press(() => Links.Open(World, World.Platform.Settings.StoreAddress));
 
     public void OnShareBtn() => new SharingButton(World).ShareGame();
 
@@ -86,7 +68,16 @@ public sealed class GameSettingPanel : Panel
             Controls.Emblem(icon, -84, 44, Tone.Blue),
             Kit.Paragraph("Label", key, 28, Controls.FaceY, 164, 40, Tone.Blue.Font(30)));
 
-    private bool IsAlarmOn() => World.GlobalVariables.IsAlarmOn();
+    private static bool IsAlarmOn(World world) => world.GlobalVariables.IsAlarmOn();
+
+    /// <summary>Switching it off leaves a reminder that is already scheduled.</summary>
+    private static void OnClickAlarm(World world, bool on)
+    {
+        if (on)
+            world.GlobalVariables.AlarmOn();
+        else
+            world.GlobalVariables.AlarmOff();
+    }
 
     private void ServiceLoginCallBack(bool success, string _)
     {
@@ -96,6 +87,5 @@ public sealed class GameSettingPanel : Panel
         CheckService();
     }
 
-    private void CheckService() =>
-        Node.Get<Label>("Group_Content/Button_Service/Label").Key = GameServices.IsSignedIn ? "Glogout" : "Glogin";
+    private void CheckService() => servicetxt.Key = GameServices.IsSignedIn ? "Glogout" : "Glogin";
 }

@@ -63,7 +63,8 @@ public sealed class MoreGamesPanel : Panel
     public void GotoStore() => Links.Open(
         World, World.Account.ismoregameload ? World.Account.aos_companyurl : World.Platform.Settings.MakerGamesAddress);
 
-    protected override void GatherOncePlayTweeners() { }
+    /// <summary>The panel gathers no tweens to play back.</summary>
+    protected override void OnCreated() { }
 
     protected override void OnClosed()
     {

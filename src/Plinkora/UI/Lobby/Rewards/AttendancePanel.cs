@@ -6,7 +6,7 @@ using static Plinkora.App.SoundManager;
 namespace Plinkora.UI;
 
 /// <summary>The seven-day reward, and a day's one video bonus.</summary>
-public sealed class AttendancePanel : Panel
+public sealed class AttendancePanel : ReportingPanel
 {
     public const string Template = "Panel_Attendance";
 
@@ -15,15 +15,17 @@ public sealed class AttendancePanel : Panel
 
     private readonly VideoWatch video = new(RewardSpot.Attendance);
     private AttendanceDay[] daygiftbox = [];
-    private Node rewardButton = null!;
-    private Node videoButton = null!;
+    private Node getRewardButton = null!;
+    private Node getRewardADSButton = null!;
     private Countdown countdown = null!;
     private bool shownAsDue;
 
     private Account Account => World.Account;
     private GlobalVariables Dates => World.GlobalVariables;
-    private DateTime Now => Dates.GetEstimatedServerTime();
+    private DateTime currenttime => Dates.GetEstimatedServerTime();
+    private DateTime nextday => currenttime.Date.AddDays(1);
     private int LastDay => Attendance.LastDay(Dates.GetAttendanceCount());
+    private bool IsVideoBonusDue => Attendance.IsVideoBonusDue(Account.TodayAttendanceBonusTime, currenttime);
 
     public static Node Build()
     {
@@ -38,7 +40,7 @@ public sealed class AttendancePanel : Panel
             Kit.Window("attendance_title", Width, Height).With(
                 Kit.Paragraph("Hint", "attendance_hint", 0, 340, 560, 64, Fonts.Note, Palette.Quiet),
                 new Node("Grid_Day", 0, 204) { Enumerable.Range(0, Attendance.Days).Select(AttendanceDay.Build) },
-                VideoButton.Build("Button_More", Attendance.VideoReward, -160, -368, 232, 96, panel.OnClickGetBonusReward),
+                Controls.VideoButton("Button_More", Attendance.VideoReward, -160, -368, 232, 96, panel.OnClickGetBonusReward),
                 Controls.Button("Button", "reward", 124, -368, 304, panel.OnClickGetReward, Tone.Gold).With(cover),
                 Controls.CloseButton("Button_Exit", Width, Height, panel.ExitBtn)),
         };
@@ -55,26 +57,21 @@ public sealed class AttendancePanel : Panel
     }
 
     /// <summary>The day is paid together with its record, so that no close or quit can come between the two.</summary>
-    public void OnClickGetReward()
+    public void OnClickGetReward() => Press(() =>
     {
-        if (!isOpened)
-            return;
-        Play(EffectType.sound_btn_nomal);
-        if (!Dates.SetAttendance(Now))
+        if (!Dates.SetAttendance(currenttime))
         {
             Close();
             return;
         }
         PayLastDay("daily_bonus");
         Run(ProcessGetReward());
-    }
+    });
 
     public void OnClickGetBonusReward()
     {
-        if (!isOpened)
-            return;
-        Play(EffectType.sound_btn_nomal);
-        video.Show(World);
+        if (IsVideoBonusDue && !video.m_viewvideo_end)
+            Press(() => video.Show(World));
     }
 
     public void ExitBtn() => Dismiss();
@@ -83,9 +80,9 @@ public sealed class AttendancePanel : Panel
     {
         base.OnCreated();
         daygiftbox = [.. Node.GetAll<AttendanceDay>()];
-        rewardButton = Node["Group_Content/Button"];
-        videoButton = Node["Group_Content/Button_More"];
-        countdown = new Countdown(rewardButton.Get<Label>("cover/Time"));
+        getRewardButton = Node["Group_Content/Button"];
+        getRewardADSButton = Node["Group_Content/Button_More"];
+        countdown = new Countdown(getRewardButton.Get<Label>("cover/Time"));
     }
 
     protected override void OnFrame()
@@ -97,7 +94,7 @@ public sealed class AttendancePanel : Panel
             Account.m_videoviewmore_attendance = false;
             PayLastDay("daily_bonus_double");
         }
-        if (shownAsDue != Dates.CheckAttendance(Now))
+        if (shownAsDue != Dates.CheckAttendance(currenttime))
             ShowDays();
         ShowButtons();
     }
@@ -122,25 +119,23 @@ public sealed class AttendancePanel : Panel
         Account.m_videoview_attendance = false;
         Account.MyJewel += Attendance.VideoReward;
         Account.TodayAttendanceBonus = true;
-        Account.TodayAttendanceBonusTime = Now;
+        Account.TodayAttendanceBonusTime = currenttime;
         SaveDataUtility.Save(World);
         RewardObj.Show(World, RewardObj.CaratIcon, Numerals.Plain[Attendance.VideoReward], doubleOn: false, spot: null);
     }
 
     private void ShowDays()
     {
-        shownAsDue = Dates.CheckAttendance(Now);
+        shownAsDue = Dates.CheckAttendance(currenttime);
         foreach (var box in daygiftbox)
             box.Show(Attendance.DaysTaken(Dates.GetAttendanceCount(), shownAsDue), shownAsDue);
     }
 
     private void ShowButtons()
     {
-        var now = Now;
-        var isVideoDue = Attendance.IsVideoBonusDue(Account.TodayAttendanceBonusTime, now);
-        videoButton.SetAvailable(isVideoDue && World.AdMgr.CheckRewardAD());
-        rewardButton.SetAvailable(shownAsDue);
+        getRewardADSButton.SetAvailable(IsVideoBonusDue && World.AdMgr.CheckRewardAD());
+        getRewardButton.SetAvailable(shownAsDue);
         if (!shownAsDue)
-            countdown.Show(now.Date.AddDays(1) - now);
+            countdown.Show(nextday - currenttime);
     }
 }

@@ -7,34 +7,31 @@ namespace Plinkora.UI;
 public sealed record BonusPrize(string Icon, int Amount, Action<Account, int> AddToStock)
 {
     /// <summary>Rolls go from 0 to one less than this.</summary>
-    public const int RollCount = 10_000;
+    public const int RollCount = (int)RandomItem.MissileE_3;
 
-    /// <summary>Each stock with the exclusive upper bounds of the rolls that pay one, two and three of it.</summary>
-    private static readonly (string Icon, int[] Bounds, Action<Account, int> Add)[] RandomItem =
+    private const int MaxAmount = 3;
+
+    /// <summary>One of each stock, in the order of <see cref="RandomItem"/>.</summary>
+    private static readonly BonusPrize[] Stocks =
     [
-        PowerUp(PowerUpKind.LineAttack, [800, 1250, 1400]),
-        PowerUp(PowerUpKind.PlusBall, [2200, 2650, 2800]),
-        PowerUp(PowerUpKind.MovePlane, [3600, 4050, 4200]),
-        PowerUp(PowerUpKind.LineRewind, [5000, 5400, 5600]),
-        PowerUp(PowerUpKind.Thunder, [6400, 6850, 7000]),
-        Tickets(2, [7600, 7850, 7920]),
-        Tickets(3, [8520, 8770, 8840]),
-        Tickets(4, [9140, 9240, 9280]),
-        Tickets(5, [9580, 9680, 9720]),
-        Tickets(6, [9920, 9970, RollCount]),
+        PowerUp(PowerUpKind.LineAttack),
+        PowerUp(PowerUpKind.PlusBall),
+        PowerUp(PowerUpKind.MovePlane),
+        PowerUp(PowerUpKind.LineRewind),
+        PowerUp(PowerUpKind.Thunder),
+        .. AirplaneSpec.All.Skip(1).Select(Ticket),
     ];
 
     public static BonusPrize Of(int roll)
     {
-        var (icon, bounds, add) = RandomItem.First(stock => roll < stock.Bounds[^1]);
-        return new BonusPrize(icon, 1 + bounds.Count(bound => bound <= roll), add);
+        var row = Enum.GetValues<RandomItem>().Count(bound => (int)bound <= roll);
+        return Stocks[row / MaxAmount] with { Amount = 1 + row % MaxAmount };
     }
 
     public void Pay(Account account) => AddToStock(account, Amount);
 
-    private static (string, int[], Action<Account, int>) Tickets(int airplane, int[] bounds) =>
-        (AirplaneSpec.Of(airplane).TicketPicture, bounds, (account, count) => account.MissileCount[airplane] += count);
+    private static BonusPrize PowerUp(PowerUpKind kind) => new(kind.Picture, 1, kind.AddToStock);
 
-    private static (string, int[], Action<Account, int>) PowerUp(PowerUpKind kind, int[] bounds) =>
-        (kind.Picture, bounds, kind.AddToStock);
+    private static BonusPrize Ticket(AirplaneSpec airplane) =>
+        new(airplane.TicketPicture, 1, (account, count) => account.MissileCount[airplane.Kind] += count);
 }

@@ -18,10 +18,13 @@ public sealed class TimedBonus : Component
     private Button bonusitem_btn = null!;
     private Node bonusitem_get = null!;
     private Node bonusitem_timeobj = null!;
-    private Countdown countdown = null!;
+    private Countdown bonusitem_itemtxt = null!;
+
+    /// <summary>The last roll.</summary>
     private int m_ratio;
 
-    private DateTime Now => World.GlobalVariables.GetEstimatedServerTime();
+    private DateTime currenttime => World.GlobalVariables.GetEstimatedServerTime();
+    private DateTime nexttime => World.GlobalVariables.GetNextBonusDate();
 
     public static Node Build(float x)
     {
@@ -52,7 +55,7 @@ public sealed class TimedBonus : Component
         prize.Pay(World.Account);
         if (!_ismoreget)
         {
-            World.GlobalVariables.SetNextBonus(Now + Interval);
+            World.GlobalVariables.SetNextBonus(currenttime + Interval);
             ShowState();
             Present(prize);
             ScheduleReminder();
@@ -66,7 +69,7 @@ public sealed class TimedBonus : Component
         bonusitem_btn = Node.Get<Button>();
         bonusitem_get = Node["get"];
         bonusitem_timeobj = Node["time"];
-        countdown = new Countdown(bonusitem_timeobj.Get<Label>());
+        bonusitem_itemtxt = new Countdown(bonusitem_timeobj.Get<Label>());
         ShowState();
     }
 
@@ -81,12 +84,12 @@ public sealed class TimedBonus : Component
 
     private void ShowState()
     {
-        var left = World.GlobalVariables.GetNextBonusDate() - Now;
-        var isReady = left <= TimeSpan.Zero;
+        var getdifftime = nexttime - currenttime;
+        var isReady = getdifftime <= TimeSpan.Zero;
         bonusitem_btn.Enabled = bonusitem_get.Active = isReady;
         bonusitem_timeobj.Active = !isReady;
         if (!isReady)
-            countdown.Show(left);
+            bonusitem_itemtxt.Show(getdifftime);
     }
 
     private void Present(BonusPrize prize)
@@ -110,6 +113,6 @@ public sealed class TimedBonus : Component
         };
         account.m_noti_1 = notifications.Schedule(Interval, title, World.Texts["pushmsg"]);
         account.m_notipush_on1 = account.m_notipush_on2 = true;
-        account.m_noti_1_time = Now + Interval;
+        account.m_noti_1_time = currenttime + Interval;
     }
 }

@@ -7,6 +7,7 @@ namespace Plinkora.UI;
 /// <summary>The lobby's video button, which pays once in each visit.</summary>
 public sealed class VideoReward : Component
 {
+    /// <summary>What a video pays, here and on the clear panel.</summary>
     public const int Carats = 20;
 
     private readonly VideoWatch video = new(RewardSpot.Title);
@@ -15,7 +16,7 @@ public sealed class VideoReward : Component
     public static Node Build(float y)
     {
         var reward = new VideoReward();
-        return VideoButton.Build("ADBtn", Carats, 0, y, 176, 88, reward.OnClickVideo).With(reward);
+        return Controls.VideoButton("ADBtn", Carats, 0, y, 176, 88, reward.OnClickVideo).With(reward);
     }
 
     public void OnClickVideo()

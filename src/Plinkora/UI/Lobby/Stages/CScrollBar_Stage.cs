@@ -40,6 +40,9 @@ public sealed class CScrollBar_Stage : IScrollBar
     public override void UpdateData(int idx_)
     {
         base.UpdateData(idx_);
+        Node.Active = idx_ >= 0;
+        if (!Node.Active)
+            return;
         var isCap = StageLayout.IsCap(idx_);
         Node["Stage-0"].Active = isCap;
         Node["line_1"].Active = !isCap;

@@ -6,7 +6,7 @@ namespace Plinkora.UI;
 /// <summary>A stage's medal in the list: cleared and starred, next to play, or locked.</summary>
 public sealed class StageButton(Action<int> chosen) : Component
 {
-    private const int MaxStars = 3;
+    public const int MaxStars = 3;
 
     /// <summary>Each row of medals takes the next of these.</summary>
     private static readonly string[] Medals = [.. Enumerable.Range(1, 6).Select(colour => $"stage_medal_{colour}")];

@@ -18,9 +18,10 @@ public sealed class StageList : Component
 
     protected override void OnFirstFrame()
     {
-        var view = Node.Get<ScrollView>();
-        view.Momentum = StageLayout.Momentum(World.ScreenSize);
-        view.SpringTo(StageLayout.ScrollToNext(World.Account.Last_ClearStageNum, view.Size.Y, World.ScreenSize), SpringStrength);
+        var _scrollview = Node.Get<ScrollView>();
+        _scrollview.Momentum = StageLayout.Momentum(World.ScreenSize);
+        var target = StageLayout.ScrollToNext(World.Account.Last_ClearStageNum, _scrollview.Size.Y, World.ScreenSize);
+        _scrollview.SpringTo(target, SpringStrength);
         Node.Get<RecycledList>().UpdateScrollBar();
     }
 }
