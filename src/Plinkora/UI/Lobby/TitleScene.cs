@@ -51,7 +51,7 @@ internal static class TitleScene
         },
         Logo.Build(0, 440, 0.7f),
         Controls.IconButton("Button_Exit", "icon_quit", -312, 592, lobby.OnClickExitGame, size: 72),
-        Controls.CaratCounter(-104, 592, lobby.OnClickStore, "Carats"),
+        Controls.CaratCounter(-112, 592, lobby.OnClickStore, "Carats"),
         Kit.Counter("Stars", "star_full", 160, 592, 184),
         Controls.IconButton("Button_Setting", "icon_settings", 312, 592, lobby.OnClickSettingPanel, size: 72),
         RewardTile.Build("Button_Attendance", "reward_calendar", -284, lobby.OnClickAttendance)
