@@ -45,7 +45,7 @@ public sealed class FiringRange : Component
     public Ball Shoot(Vector2 position, Vector2 direction, int tier = 1)
     {
         var ball = World.GameUnitFactory.CreateBall(position, Board.Nodes.ballContainer, Balls.Supply.m_defaultballsize, tier);
-        Balls.Flight.Launch(ball, direction);
+        Balls.Flight.NewProcessFire_2_2(ball, direction);
         return ball;
     }
 

@@ -37,7 +37,7 @@ public sealed class Ball(Sprite sprite) : Component
     public float savedistance { get; set; }
 
     public int StepsWithoutDamage { get; set; }
-    public LastCollider lastcollider { get; set; }
+    public LastCollider lastcollider { get; private set; }
 
     /// <summary>The pickups that its last step met. The next step does not trigger them again.</summary>
     public List<Item> collidingItems { get; } = new(4);
@@ -62,7 +62,7 @@ public sealed class Ball(Sprite sprite) : Component
         checknextball = false;
         savedistance = 0;
         StepsWithoutDamage = 0;
-        lastcollider = default;
+        ClearCollider();
         collidingItems.Clear();
         Node.Z = 0;
         ChangeScale(skin);
@@ -73,6 +73,19 @@ public sealed class Ball(Sprite sprite) : Component
 
     public void Dress(int skin, int tier) => sprite.PictureName = BallSkin.Picture(skin, tier);
 
+    /// <summary>Sets a resting ball flying. Its muzzle then waits for it to get clear.</summary>
+    public void SetNewSpeed(Vector2 direction)
+    {
+        State = BallState.MovingStart;
+        Direction = direction;
+        checknextball = true;
+    }
+
+    /// <summary>Remembers what it has bounced off.</summary>
+    public void SetCollider(in Contact touched) => lastcollider = new(touched.info.Node, touched.pos, touched.Shape);
+
+    public void ClearCollider() => lastcollider = default;
+
     public void SetTargetPosition(Vector2 target)
     {
         State = BallState.Sliding;
@@ -81,10 +94,13 @@ public sealed class Ball(Sprite sprite) : Component
     }
 
     /// <summary>Returns it to its pool.</summary>
-    public void Destroy()
+    public void Destroy() => World.ObjectPoolManager.ReleaseObject(Node);
+
+    /// <summary>Stops it, whatever it is doing, and returns it to its pool.</summary>
+    public void Destroy2()
     {
         State = BallState.None;
-        World.ObjectPoolManager.ReleaseObject(Node);
+        Destroy();
     }
 
     private static Node Build(string name, string picture)

@@ -20,7 +20,7 @@ public sealed class BoardNodes
         warningline_tf = board["Warningline"];
         lastline_tf = board["Deadline"];
         LastLines = [board["LastLine"], board["LastLine1"], board["LastLine2"]];
-        PassLines = [board["PassLine3"], board["PassLine4"], board["PassLine5"], board["PassLine6"]];
+        m_PassLine = [board["PassLine3"], board["PassLine4"], board["PassLine5"], board["PassLine6"]];
         brickPosition = brickContainer.WorldPosition;
     }
 
@@ -63,7 +63,7 @@ public sealed class BoardNodes
     public IReadOnlyList<Node> LastLines { get; }
 
     /// <summary>The marks just below lines 3 to 6.</summary>
-    public IReadOnlyList<Node> PassLines { get; }
+    public IReadOnlyList<Node> m_PassLine { get; }
 
     /// <summary>The grid's origin before the board has moved, in world units: near the field's top left corner.</summary>
     public Vector2 brickPosition { get; }

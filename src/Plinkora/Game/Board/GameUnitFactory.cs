@@ -65,14 +65,8 @@ public sealed class GameUnitFactory : Singleton<GameUnitFactory>
     }
 
     /// <summary>Null for a type that makes no brick. The entry's position is local to the parent.</summary>
-    public Brick? CreateRandomBrick(StateIn entry, Node parent, BrickCallbacks? callbacks, bool startani_onoff, bool _active)
-    {
-        if (BrickKind.Of(entry.bricktype) is not { } kind)
-            return null;
-        var brick = CreatePooledObject<Brick>(BRICK_PREFAB_PATH, kind.Template, entry.brickpos, pos_local: true, parent);
-        brick?.Initialize(kind, entry, callbacks, startani_onoff, _active);
-        return brick;
-    }
+    public Brick? CreateRandomBrick(StateIn entry, Node parent, BrickCallbacks callbacks, bool startani_onoff, bool _active) =>
+        BrickKind.Of(entry.bricktype) is { } kind ? CreateBrick(kind, entry, parent, callbacks, startani_onoff, _active) : null;
 
     /// <summary>The position is local to the parent.</summary>
     public Item? CreateItem(ItemType itemType, Vector2 position, Node parent, bool _active)
@@ -85,11 +79,28 @@ public sealed class GameUnitFactory : Singleton<GameUnitFactory>
     public VisualEffect? CreateVisualEffect(string fileName, Vector2 position, bool pos_local, Node? parent) =>
         CreatePooledObject<VisualEffect>(EFFECT_PREFAB_PATH, fileName, position, pos_local, parent);
 
+    /// <summary>The burst of a brick of a shape code, at a world position.</summary>
+    public VisualEffect? CreateVisualEffect_BallEffect(int shape, Vector2 position, Node parent) =>
+        CreateVisualEffect(HitTemplates.Bursts[shape], position, pos_local: false, parent);
+
+    /// <summary>The effect of a line pass. The position is local to the parent.</summary>
+    public BrickMissilePlusManager? CreateVisualEffect_BallPlusMissile(Vector2 position, Node parent) =>
+        CreatePooledObject<BrickMissilePlusManager>(
+            EFFECT_PREFAB_PATH, BrickMissilePlusManager.TemplateName, position, pos_local: true, parent);
+
     public NonVisualEffect? CreateNonVisualEffect(string fileName, Vector2 position, bool pos_local, Node? parent) =>
         CreatePooledObject<NonVisualEffect>(EFFECT_PREFAB_PATH, fileName, position, pos_local, parent);
 
     public T? CreatePooledObject<T>(string filePath, string fileName, Vector2 position, bool pos_local, Node? parent)
         where T : class => World.ObjectPoolManager.GetObject(filePath, fileName, position, pos_local, parent)?.Get<T>();
+
+    private Brick? CreateBrick(
+        BrickKind kind, StateIn entry, Node parent, BrickCallbacks callbacks, bool startani_onoff, bool _active)
+    {
+        var brick = CreatePooledObject<Brick>(BRICK_PREFAB_PATH, kind.Template, entry.brickpos, pos_local: true, parent);
+        brick?.Initialize(kind, entry, callbacks, startani_onoff, _active);
+        return brick;
+    }
 
     private void Fill(string folder, int copies, params ReadOnlySpan<string> names)
     {

@@ -94,7 +94,7 @@ public sealed class CornerRulesTests
     {
         var cell = new Vector2(pocket <= 4 ? 1 : -1, (pocket - 1) % 4 < 2 ? 1 : -1);
         var middle = pocket % 2 == 1 ? cell with { Y = 0 } : cell with { X = 0 };
-        return CornerRules.BallGroupCheck(
+        return CornerRules.BallGroupCheck_Part0(
             At(default, shape1, cell * HalfCell + ball, FirstNormal), At(cell, shape2, default, SecondNormal), At(middle).pos,
             direction, Size);
     }

@@ -85,7 +85,8 @@ public sealed class SeamRulesTests
     [InlineData(0.08f, -0.07f)]
     [InlineData(0.05f, 0.06f)]
     public void ACentreThatIsNotOverALongFaceIsLeftAlone(float x, float y) => Assert.Equal(
-        default, SeamRules.BallGroupCheck(new(0, Side.Top, 0), At(default, 0, new(x, y)), At(new(0, 1)), new(-1, -1), Size));
+        default,
+        SeamRules.BallGroupCheck_Part(new(0, Side.Top, 0), At(default, 0, new(x, y)), At(new(0, 1)), new(-1, -1), Size));
 
     [Theory]
     [InlineData(0, 1, 0, 0, 1)]
@@ -117,7 +118,7 @@ public sealed class SeamRulesTests
         {
             var upward = Pair.Side.Normal * SecondEnd;
             var centre = Pair.Side.Normal * HalfCell + upward * offset + Side.Normal * (HalfCell + 0.02f);
-            return SeamRules.BallGroupCheck(
+            return SeamRules.BallGroupCheck_Part(
                 Pair, At(default, Pair.Shape1, centre, FirstNormal),
                 At(Pair.Side.Normal, Pair.Shape2, default, SecondNormal, lag),
                 upward * along + Side.Normal * away, Size);

@@ -58,7 +58,7 @@ public class EffectTests
         Assert.Equal(ItemType.None, item.GetItemType());
 
         Assert.Same(item, rig.Board.Units.Create(new StateIn(BrickType.ItemPlus1, 0, item.Home)));
-        Assert.Equal((1, Vector2.Zero), (item.Node["Body"].Alpha, item.Node["Body"].Position));
+        Assert.Equal((1, Vector2.Zero), (item.Node["Item_Ball"].Alpha, item.Node["Item_Ball"].Position));
         Assert.True(item.PlayAni());
     }
 

@@ -7,7 +7,7 @@ namespace Plinkora.Gameplay;
 public struct CombineCast
 {
     // The third brick only locates the pocket of an L; it never takes a hit.
-    private Vector2 middle;
+    private Vector2 pos_3;
 
     public Contact First { get; private set; }
 
@@ -66,8 +66,8 @@ public struct CombineCast
         if (Count < 2 || !First.IsOneCell || !Second.IsOneCell)
             return default;
         if (PairCode.CheckDistance(First, Second) is { } pair)
-            return SeamRules.BallGroupCheck(pair, First, Second, direction, size);
-        return Count == 3 ? CornerRules.BallGroupCheck(First, Second, middle, direction, size) : default;
+            return SeamRules.BallGroupCheck_Part(pair, First, Second, direction, size);
+        return Count == 3 ? CornerRules.BallGroupCheck_Part0(First, Second, pos_3, direction, size) : default;
     }
 
     /// <summary>The bricks that a bounce damages, in order. A step's nearest brick is hit even if a wall comes first.</summary>
@@ -86,13 +86,13 @@ public struct CombineCast
                 (Second, Count) = (default, 1);
                 break;
             case 2:
-                (middle, First, Second, Count) = (First.pos, Second, third, 3);
+                (pos_3, First, Second, Count) = (First.pos, Second, third, 3);
                 break;
             case 1 when PairCode.AreNeighbours(First.pos, Second.pos):
-                (middle, Second, Count) = (Second.pos, third, 3);
+                (pos_3, Second, Count) = (Second.pos, third, 3);
                 break;
             case 1:
-                (middle, Count) = (third.pos, 3);
+                (pos_3, Count) = (third.pos, 3);
                 break;
         }
     }

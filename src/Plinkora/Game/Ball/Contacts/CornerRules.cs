@@ -46,7 +46,8 @@ public static class CornerRules
     [Flags]
     private enum Quadrants { RU = 1, RD = 2, LU = 4, LD = 8, All = RU | RD | LU | LD }
 
-    public static Ruling BallGroupCheck(in Contact first, in Contact second, Vector2 middle, Vector2 direction, BallSize size)
+    public static Ruling BallGroupCheck_Part0(
+        in Contact first, in Contact second, Vector2 middle, Vector2 direction, BallSize size)
     {
         bool right = first.pos.X < second.pos.X, above = first.pos.Y < second.pos.Y;
         var pocket = Pockets[(right ? 0 : 4) + (above ? 0 : 2) + (middle.Y == first.pos.Y ? 0 : 1)];
@@ -57,21 +58,20 @@ public static class CornerRules
         var ball = first.info.Centroid - corner;
         bool firstSloped = first.Shape == pocket.SlopeShape, secondSloped = second.Shape == pocket.SlopeShape;
 
-        int slot;
+        (int Slot, bool InCorner) test;
         Vector2 straight = default;
         if (firstSloped && secondSloped)
-            slot = (right ? ball.X > 0 : ball.X < 0) && (above ? ball.Y > 0 : ball.Y < 0) ? 2 : 1;
+            test = CheckThreeGroupPoint_type2(ball, second.pos - first.pos, size);
         else if (secondSloped && pocket.FirstFace.IsStraightOn(first.Shape))
-            (slot, straight) = (pocket.WhenSecondSlopes(ball.X, ball.Y), pocket.FirstFace.Normal);
+            (test, straight) = (CheckThreeGroupPoint2(ball, pocket.WhenSecondSlopes, size), pocket.FirstFace.Normal);
         else if (firstSloped && pocket.SecondFace.IsStraightOn(second.Shape))
-            (slot, straight) = (pocket.WhenFirstSlopes(ball.X, ball.Y), pocket.SecondFace.Normal);
+            (test, straight) = (CheckThreeGroupPoint2(ball, pocket.WhenFirstSlopes, size), pocket.SecondFace.Normal);
         else
             return default;
 
-        var reach = firstSloped && secondSloped ? size.BALL_RADIUS_Check_Part0 : size.BALL_RADIUS_Check_Part1;
-        return ball.LengthSquared() < reach * reach
-            ? new(Vector2.Normalize(straight + pocket.Slope), slot, use_combine_case_three: true)
-            : Ruling.Pick(slot, first, second);
+        return test.InCorner
+            ? new(Vector2.Normalize(straight + pocket.Slope), test.Slot, use_combine_case_three: true)
+            : Ruling.Pick(test.Slot, first, second);
     }
 
     /// <summary>
@@ -87,6 +87,19 @@ public static class CornerRules
             return 3;
         return SharedCoordinates(pos1, pos2) + SharedCoordinates(pos1, pos3);
     }
+
+    /// <summary>The test where a slope meets a straight face. The ball's centre is relative to the corner point.</summary>
+    private static (int Slot, bool InCorner) CheckThreeGroupPoint2(Vector2 ball, SideTest sideTest, BallSize size) =>
+        (sideTest(ball.X, ball.Y), checkpos_close(ball, size.BALL_RADIUS_Check_Part1));
+
+    /// <summary>The test where two slopes run on: the second leads when the centre lies its way on both axes.</summary>
+    private static (int Slot, bool InCorner) CheckThreeGroupPoint_type2(Vector2 ball, Vector2 toSecond, BallSize size)
+    {
+        var overSecond = (toSecond.X > 0 ? ball.X > 0 : ball.X < 0) && (toSecond.Y > 0 ? ball.Y > 0 : ball.Y < 0);
+        return (overSecond ? 2 : 1, checkpos_close(ball, size.BALL_RADIUS_Check_Part0));
+    }
+
+    private static bool checkpos_close(Vector2 ball, float reach) => ball.LengthSquared() < reach * reach;
 
     private static int SharedCoordinates(Vector2 a, Vector2 b) => (a.X == b.X ? 1 : 0) + (a.Y == b.Y ? 1 : 0);
 

@@ -4,8 +4,10 @@ namespace Plinkora.Gameplay;
 public static class AimCast
 {
     private const float MAX_MUZZLE_DISTANCE = 2;
-    private const int muzzleCollisionLayerMask2 = 1 << Layers.Wall;
+
+    // The shot sees bricks and walls, the line after its bounce only walls.
     private const int muzzleCollisionLayerMask = 1 << Layers.UI | 1 << Layers.Wall;
+    private const int muzzleCollisionLayerMask2 = 1 << Layers.Wall;
 
     public static AimLine? CheckFireControl(Collisions collisions, Vector2 muzzle_position, Vector2 direction, BallSize size)
     {
@@ -17,9 +19,9 @@ public static class AimCast
 
         var first = contacts.First;
         var ruling = contacts.Resolve(direction, size);
-        var normal = ruling.hitorder >= 1 || ruling.use_combine_case_three ? ruling.newhitnormal
-            : first.brick is null ? first.info.Normal
-            : FirstFaceNormal(hits.Span, radius) ?? first.info.Normal;
+        var firstcheck_hitnormal = first.brick is null ? null : FirstFaceNormal(hits.Span, radius);
+        var isOverruled = ruling.hitorder >= 1 || ruling.use_combine_case_three;
+        var normal = isOverruled ? ruling.newhitnormal : firstcheck_hitnormal ?? first.info.Normal;
 
         var ghost = first.info.Centroid + normal * (radius * 0.01f);
         var bounce = Reflection.Off(normal, direction);

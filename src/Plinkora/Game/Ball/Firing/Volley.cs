@@ -13,8 +13,10 @@ public sealed class Volley(Node ballContainer, Node airplaneAngle, Muzzles muzzl
 
     private readonly World world = ballContainer.World;
     private readonly List<Ball> balls = new(AirplaneSpec.All.Max(airplane => airplane.BallCap));
-    private readonly FireLine[] lines = new FireLine[Muzzles.Names.Count];
-    private TierSplit tiers;
+    private readonly FireLine[] fireline = new FireLine[Muzzles.Names.Count];
+
+    // The tiers of the balls that are still to be fired.
+    private TierSplit m_fireball_type;
 
     /// <summary>The first balls are about to leave.</summary>
     public event Action? Started;
@@ -69,7 +71,7 @@ public sealed class Volley(Node ballContainer, Node airplaneAngle, Muzzles muzzl
     public void ReleaseBalls()
     {
         foreach (var ball in balls)
-            ball.Destroy();
+            ball.Destroy2();
         balls.Clear();
     }
 
@@ -91,57 +93,58 @@ public sealed class Volley(Node ballContainer, Node airplaneAngle, Muzzles muzzl
             if (ball.checknextball && (ball.savedistance >= supply.Size.BALL_FIRE_CYCLE || !ball.IsFlying))
             {
                 ball.checknextball = false;
-                lines[ball.group].firestartball = true;
+                fireline[ball.group].firestartball = true;
             }
         }
 
         // Before any muzzle fires: a ball that has just gone back to its pool may be the next one out of it.
-        balls.RemoveAll(static ball => ball.State is BallState.Waiting or BallState.None);
+        balls.RemoveAll(static ball => ball.State == BallState.Waiting);
     }
 
     private void Start()
     {
         Started?.Invoke();
         isballaccelon = false;
-        tiers = supply.CalculateFireBallCount();
-        for (var muzzle = 0; muzzle < lines.Length; muzzle++)
+        m_fireball_type = supply.CalculateFireBallCount();
+        for (var muzzle = 0; muzzle < fireline.Length; muzzle++)
         {
-            lines[muzzle] = new FireLine { firecount = supply.Airplane.Quota(muzzle, supply.basicBallCount) };
+            fireline[muzzle] = new FireLine { firecount = supply.Airplane.Quota(muzzle, supply.basicBallCount) };
             NewProcessFireBall(muzzle);
         }
-        GameFireState = tiers.BallsLeft == 0 ? GameFireType.End : GameFireType.Fire;
+        GameFireState = m_fireball_type.BallsLeft == 0 ? GameFireType.End : GameFireType.Fire;
     }
 
     private void ReleaseNextBalls()
     {
         var streaming = false;
-        for (var muzzle = 0; muzzle < lines.Length; muzzle++)
+        for (var muzzle = 0; muzzle < fireline.Length; muzzle++)
         {
-            ref var line = ref lines[muzzle];
+            ref var line = ref fireline[muzzle];
             if (line.firestartball)
                 (line.firestartball, line.fireready) = (false, NewProcessFireBall(muzzle));
             streaming |= line.fireready;
         }
-        if (tiers.BallsLeft == 0 && !streaming)
+        if (m_fireball_type.BallsLeft == 0 && !streaming)
             GameFireState = GameFireType.End;
     }
 
     /// <summary>Makes and launches a muzzle's next ball, if it has one.</summary>
     private bool NewProcessFireBall(int muzzle)
     {
-        if (lines[muzzle].firecount == 0 || tiers.BallsLeft == 0)
+        ref var line = ref fireline[muzzle];
+        if (line.fireballcount == line.firecount || m_fireball_type.BallsLeft == 0)
             return false;
 
-        lines[muzzle].firecount--;
-        var ball = world.GameUnitFactory.CreateBall(
-            muzzles[muzzle].WorldPosition, ballContainer, supply.m_defaultballsize, tiers.GetNextFireBallType());
+        line.fireballcount++;
+        var tier = m_fireball_type.GetNextFireBallType();
+        var ball = world.GameUnitFactory.CreateBall(muzzles[muzzle].WorldPosition, ballContainer, supply.m_defaultballsize, tier);
         ball.group = muzzle;
-        ball.checknextball = true;
-        flight.Launch(ball, muzzles.Direction(muzzle));
+        flight.NewProcessFire_2_2(ball, muzzles.Direction(muzzle));
         balls.Add(ball);
         return true;
     }
 
+    /// <summary>One frame of the airplane's turn back.</summary>
     private void ProcessAirPlaneMove_ReSet2()
     {
         var angle = Motion.Turn(0, airplaneAngle.Rotation);
@@ -155,8 +158,11 @@ public sealed class Volley(Node ballContainer, Node airplaneAngle, Muzzles muzzl
     /// <summary>One muzzle's stream.</summary>
     private struct FireLine
     {
-        /// <summary>What is left of its quota.</summary>
+        /// <summary>Its quota.</summary>
         public int firecount;
+
+        /// <summary>The balls it has made.</summary>
+        public int fireballcount;
 
         /// <summary>Its last ball has got clear.</summary>
         public bool firestartball;

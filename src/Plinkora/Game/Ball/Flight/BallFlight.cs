@@ -11,15 +11,17 @@ public sealed class BallFlight(World world, BallSupply supply, BallHits ballHits
     /// <summary>How far off a surface a bounce puts the ball, in world units.</summary>
     private const float Clearance = 0.000171875f;
 
+    /// <summary>How far from straight up a spread pickup can send a ball, in degrees.</summary>
+    private const int ITEM_SPREAD_ANGLE = 60;
+
     private const int Solids = 1 << Layers.UI | 1 << Layers.Wall;
 
     private readonly List<Item> itemsMet = [];
 
-    /// <summary>Sends a resting ball off, one step ahead of where it is.</summary>
-    public void Launch(Ball ball, Vector2 direction)
+    /// <summary>The launch: sends a resting ball off, one step ahead of where it is.</summary>
+    public void NewProcessFire_2_2(Ball ball, Vector2 direction)
     {
-        ball.State = BallState.MovingStart;
-        ball.Direction = direction;
+        ball.SetNewSpeed(direction);
         Advance(ball, BALL_SPEED);
     }
 
@@ -118,8 +120,8 @@ public sealed class BallFlight(World world, BallSupply supply, BallHits ballHits
             return false;
 
         ball.Node.WorldPosition = hit.Point;
-        ball.Direction = Motion.Direction(world.PlayRandom.Next(-60, 60));
-        ball.lastcollider = default;
+        ball.Direction = Motion.Direction(world.PlayRandom.Next(-ITEM_SPREAD_ANGLE, ITEM_SPREAD_ANGLE));
+        ball.ClearCollider();
         return true;
     }
 
@@ -138,7 +140,7 @@ public sealed class BallFlight(World world, BallSupply supply, BallHits ballHits
         if (isWall)
             ballHits.BallHitEffect(touched.info.Point);
         ball.Direction = Reflection.Off(normal, ball.Direction);
-        ball.lastcollider = new LastCollider(touched.info.Node, touched.pos, touched.Shape);
+        ball.SetCollider(touched);
 
         var (lead, follower) = contacts.BricksHit(ruling, touched.brick);
         ballHits.CheckHit(ball, lead);

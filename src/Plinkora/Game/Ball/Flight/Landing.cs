@@ -61,6 +61,7 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
         var limit = supply.Airplane.LandingLimit;
         var x = Math.Clamp(ballContainer.X + ball.Node.X, -limit, limit);
         ball.Node.Position = new Vector2(x - ballContainer.X, 0);
+        ball.State = BallState.Waiting;
 
         if (firstFallenBall is null)
         {
@@ -89,8 +90,10 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
         ball.m_fAccel += delta * 0.5f;
         var position = Motion.MoveTowards(ball.Node.WorldPosition, ball.targetPosition, gameSpeed * delta + ball.m_fAccel * 0.3f);
         ball.Node.WorldPosition = position;
-        if (Vector2.Distance(position, ball.targetPosition) <= ArrivalDistance)
-            OnBallArrivedAtTargetPosition(ball);
+        if (Vector2.Distance(position, ball.targetPosition) > ArrivalDistance)
+            return;
+        OnBallArrivedAtTargetPosition(ball);
+        ball.State = BallState.Waiting;
     }
 
     private void CallHome(IReadOnlyList<Ball> balls)
@@ -124,7 +127,6 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
     private void GatherAt(Ball ball)
     {
         first = new(ball);
-        ball.State = BallState.Waiting;
 
         // Upright and in front, as the aiming ball that will take its place.
         ball.Direction = Vector2.UnitY;

@@ -12,7 +12,7 @@ public sealed class BallSupply(GameMode gamemode, int stage)
         [(20, 60), (90, 57), (200, 69), (310, 80), (420, 92), (670, 103), (int.MaxValue, 115)];
 
     // This turn's count with the line pass but without the plus ball: what an undo goes back to.
-    private int turnCount;
+    private int m_passballcount;
 
     public AirplaneSpec Airplane { get; set; } = AirplaneSpec.Of(1);
 
@@ -50,11 +50,11 @@ public sealed class BallSupply(GameMode gamemode, int stage)
         switch (change)
         {
             case BallCountChange.Start:
-                LastingCount = turnCount = basicBallCount = StartCount();
+                LastingCount = m_passballcount = basicBallCount = StartCount();
                 break;
             case BallCountChange.BonusBall:
                 LastingCount++;
-                turnCount++;
+                m_passballcount++;
                 basicBallCount++;
                 break;
             case BallCountChange.PlusBall:
@@ -63,7 +63,7 @@ public sealed class BallSupply(GameMode gamemode, int stage)
                 break;
             case BallCountChange.Airplane when gamemode == GameMode.Stage:
                 LastingCount = (int)(LastingCount * Airplane.SupplyFactor);
-                turnCount = (int)(turnCount * Airplane.SupplyFactor);
+                m_passballcount = (int)(m_passballcount * Airplane.SupplyFactor);
                 basicBallCount = (int)(basicBallCount * Airplane.SupplyFactor);
                 break;
         }
@@ -75,14 +75,14 @@ public sealed class BallSupply(GameMode gamemode, int stage)
     public void BeginTurn(int ballpass = 0)
     {
         LastingCount += playbonusballcount;
-        turnCount = (int)(LastingCount * PassFactor(ballpass));
+        m_passballcount = (int)(LastingCount * PassFactor(ballpass));
         RepeatTurn();
     }
 
     /// <summary>Goes back to the start of this turn after an undo, which puts the touched pickups back on the board.</summary>
     public void RepeatTurn()
     {
-        basicBallCount = turnCount;
+        basicBallCount = m_passballcount;
         playbonusballcount = 0;
         isballplus = false;
     }

@@ -16,11 +16,13 @@ public sealed class Brick : BoardUnit
 
     private BrickLook look = null!;
     private Collider _collider = null!;
-    private BrickCallbacks? callbacks;
-    private ColorLimits BLOCK;
+    private BrickCallbacks callbacks = null!;
     private int remainHP;
     private short currentline;
     private bool isDestroying;
+
+    // The limits of the colour tiers, as the last colouring handed them out.
+    private ColorLimits BLOCK;
 
     public BrickKind Kind { get; private set; } = null!;
 
@@ -31,7 +33,7 @@ public sealed class Brick : BoardUnit
     public bool changemode { get; private set; }
 
     /// <summary>Prepares a copy that the pool has just put in its place.</summary>
-    public void Initialize(BrickKind kind, StateIn entry, BrickCallbacks? brickCallbacks, bool startani_onoff, bool _active)
+    public void Initialize(BrickKind kind, StateIn entry, BrickCallbacks brickCallbacks, bool startani_onoff, bool _active)
     {
         (Kind, callbacks, currentline) = (kind, brickCallbacks, entry.currentline);
         (BLOCK, bricksprite_num, isDestroying) = (default, 0, false);
@@ -43,8 +45,8 @@ public sealed class Brick : BoardUnit
 
         Settle(_active);
         look.Reset();
-        look.ShowNumber(remainHP);
-        look.ShowGate(changemode, animated: startani_onoff);
+        look.TurnChange_PlayAni(changemode, animated: startani_onoff);
+        UpdateUI(_isinit: true);
     }
 
     public BrickType GetBrickType() => Kind.Type;
@@ -60,9 +62,7 @@ public sealed class Brick : BoardUnit
     public void SetHP(int value)
     {
         remainHP = value;
-        look.ShowNumber(remainHP);
-        if (remainHP > 0)
-            BlockHitColorChange(imgchange: true);
+        UpdateUI(_isinit: false);
     }
 
     /// <summary>Gives back hit points together with their colour tier, which would never rise by itself.</summary>
@@ -94,7 +94,7 @@ public sealed class Brick : BoardUnit
         }
 
         Destroy();
-        callbacks?.onScore(this);
+        callbacks.onScore(this);
         return true;
     }
 
@@ -112,7 +112,7 @@ public sealed class Brick : BoardUnit
         if (!Kind.IsTurnChange)
             return;
         changemode = !changemode;
-        look.ShowGate(changemode, together_ani);
+        look.TurnChange_PlayAni(changemode, together_ani);
     }
 
     /// <summary>Recolours the brick by one step from a tier: from 0 it goes straight to its true one.</summary>
@@ -143,19 +143,28 @@ public sealed class Brick : BoardUnit
     {
         isDestroying = true;
         if (Kind.IsBomb)
-            callbacks?.onDestroyRange(this);
+            callbacks.onDestroyRange(this);
         else
             World.SoundManager.PlayEffect(EffectType.sound_bricks_hit_02, 0.1f);
         ReturnToPool();
     }
 
+    /// <summary>Shows the number and, once the brick is in play, lets its colour follow.</summary>
+    private void UpdateUI(bool _isinit)
+    {
+        look.ShowNumber(remainHP);
+        if (remainHP > 0 && !_isinit)
+            BlockHitColorChange(imgchange: true);
+    }
+
+    /// <summary>Moves the tier one step towards the true one.</summary>
     private void BlockHitColorChange(bool imgchange)
     {
         if (Kind.Pictures is null)
             return;
         bricksprite_num = BLOCK.Step(bricksprite_num, remainHP);
         if (imgchange)
-            look.ShowTier(bricksprite_num);
+            look.ChangeBlockImg(bricksprite_num);
     }
 
     private void CoverCells(int columns, int lines)

@@ -16,7 +16,7 @@ public static class BrickClips
 
     public static readonly Clip Damage = new(
         "BrickDamage_2",
-        Track.Alpha($"{Body}/Sprite_Body_ani", (0, 0.75f), (0.2f, 0, Ease.Out)),
+        Track.Alpha($"{Body}/Sprite_Body_ani/img", (0, 0.75f), (0.2f, 0, Ease.Out)),
         Track.Scale(Body, (0, 1), (0.04f, 0.9f), (0.14f, 1.03f, Ease.Out), (0.3f, 1)));
 
     public static readonly Clip Close = Shutters("close", OpenWidth, 1, Ease.In);

@@ -12,9 +12,9 @@ public sealed class BrickLook(BrickKind kind) : Component
     private Node body = null!;
     private Sprite brickSprite = null!;
     private ClipPlayer _appearani = null!;
-    private ClipPlayer? shutters;
+    private ClipPlayer? _animation_BrickTurnChange;
     private Label? hpText;
-    private Node? flash;
+    private Sprite? brickSprite_damage;
     private double flashTime;
 
     /// <summary>Clears whatever the copy's last use left behind.</summary>
@@ -22,7 +22,7 @@ public sealed class BrickLook(BrickKind kind) : Component
     {
         _appearani.Stop();
         (body.Scale, body.Alpha) = (Vector2.One, 1);
-        flash?.Alpha = 0;
+        brickSprite_damage?.Node.Alpha = 0;
         flashTime = double.NegativeInfinity;
         brickSprite.PictureName = kind.Picture;
     }
@@ -33,13 +33,14 @@ public sealed class BrickLook(BrickKind kind) : Component
         hpText?.Style = BrickNumbers.StyleFor(kind, hp);
     }
 
-    public void ShowTier(int tier) => brickSprite.PictureName = kind.Pictures![tier];
+    public void ChangeBlockImg(int tier) => brickSprite.PictureName = kind.Pictures![tier];
 
-    public void ShowGate(bool open, bool animated)
+    /// <summary>Opens or closes the shutters, if it has any.</summary>
+    public void TurnChange_PlayAni(bool open, bool animated)
     {
-        shutters?.Play(open ? BrickClips.Open.Name : BrickClips.Close.Name);
+        _animation_BrickTurnChange?.Play(open ? BrickClips.Open.Name : BrickClips.Close.Name);
         if (!animated || !Node.IsLive)
-            shutters?.Finish();
+            _animation_BrickTurnChange?.Finish();
     }
 
     public void Appear() => _appearani.Play(kind.IsTurnChange ? BrickClips.AppearGate.Name : BrickClips.Appear.Name);
@@ -49,7 +50,7 @@ public sealed class BrickLook(BrickKind kind) : Component
     {
         if (!Node.IsLive)
             return true;
-        if (flash is null || World.Clock.Time - flashTime <= FlashRest)
+        if (brickSprite_damage is null || World.Clock.Time - flashTime <= FlashRest)
             return false;
         flashTime = World.Clock.Time;
         body.Alpha = 1;
@@ -69,15 +70,15 @@ public sealed class BrickLook(BrickKind kind) : Component
         body = Node["Sprite_Body"];
         brickSprite = body.Get<Sprite>("Face");
         _appearani = Node.Get<ClipPlayer>();
-        shutters = body.Find("Sprite_Body_D")?.Get<ClipPlayer>();
+        _animation_BrickTurnChange = body.Find("Sprite_Body_D")?.Get<ClipPlayer>();
         hpText = body.Find("TextMesh")?.Get<Label>();
-        flash = body.Find("Sprite_Body_ani");
+        brickSprite_damage = body.Find("Sprite_Body_ani/img")?.Get<Sprite>();
     }
 
     // Hidden in the middle of a flash or a turn, a brick comes back at rest.
     protected override void OnSwitchedOff()
     {
         _appearani.Finish();
-        shutters?.Finish();
+        _animation_BrickTurnChange?.Finish();
     }
 }

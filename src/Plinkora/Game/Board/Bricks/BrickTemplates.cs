@@ -62,7 +62,9 @@ public static class BrickTemplates
             return body;
 
         var flash = new Sprite(kind.Shape == 0 ? "bricks_hit_1" : "bricks_hit_2", size.X, size.Y);
-        return body.With(Oriented(new Node("Sprite_Body_ani") { flash }, kind.Shape), BrickNumbers.Build(kind));
+        return body.With(
+            new Node("Sprite_Body_ani") { Oriented(new Node("img") { flash }, kind.Shape) },
+            BrickNumbers.Build(kind));
     }
 
     private static Node Rotor() => new("Rotor")

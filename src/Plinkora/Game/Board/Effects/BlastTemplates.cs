@@ -15,16 +15,18 @@ public static class BlastTemplates
     private static readonly Color Fire = Color.Hex(0xFF7A26);
     private static readonly Color Gold = Color.Hex(0xFFD24D);
 
-    private static readonly Clip Sweep = new(
-        "sweep",
+    private static readonly Track[] Sweep =
+    [
         Track.ScaleX("Line/Light", (0, 0.25f), (0.1f, 1, Ease.Out)),
         Track.ScaleY("Line/Light", (0, 0.5f), (0.1f, 1.15f, Ease.Out), (0.5f, 0.1f, Ease.In)),
-        Track.Alpha("Line", (0.3f, 1), (0.6f, 0)));
+        Track.Alpha("Line", (0.3f, 1), (0.6f, 0)),
+    ];
 
-    private static readonly Clip Zap = new(
-        "zap",
+    private static readonly Track[] Zap =
+    [
         Track.ScaleY("Line", (0, 1), (0.2f, 0.15f, Ease.In)),
-        Track.Alpha("Line", (0, 0.9f), (0.2f, 0)));
+        Track.Alpha("Line", (0, 0.9f), (0.2f, 0)),
+    ];
 
     private static readonly Clip Explode = new(
         "explode",
@@ -92,13 +94,13 @@ public static class BlastTemplates
         line.With(Glows.Light("fx_beam", length, 110, Fire.Faded(0.6f)), Glows.Light("fx_beam", length, 30, Gold)));
 
     /// <summary>An effect with a node "Line" whose x axis runs from wall to wall, or from floor to ceiling.</summary>
-    private static Node AlongLine(string name, bool upright, Clip clip, Action<Node, float> dress)
+    private static Node AlongLine(string name, bool upright, Track[] tracks, Action<Node, float> dress)
     {
         var field = BoardTemplate.Field;
         var line = upright
             ? new Node("Line", 0, field.Centre.Y - effect_XYAttack1_YPos * Units.ScreenPerWorld).Rotated(90)
             : new Node("Line");
         dress(line, upright ? field.Size.Y : field.Size.X);
-        return new Node(name) { new NonVisualEffect(), new ClipPlayer(clip) { AutoPlay = true }, line };
+        return new Node(name) { new NonVisualEffect(), new ClipPlayer(new Clip(name, tracks)) { AutoPlay = true }, line };
     }
 }

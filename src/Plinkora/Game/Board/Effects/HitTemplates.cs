@@ -51,8 +51,11 @@ public static class HitTemplates
     /// <summary>A triangle's burst comes from the half of the cell that it fills.</summary>
     public static Node BuildBurst(int shape)
     {
+        var burst = new Node(Bursts[shape]) { new VisualEffect() };
         var centre = Normals.Slant(shape) * -14;
-        var source = new Node("Source", centre.X, centre.Y) { new Particles(Chips), new Particles(Embers) };
-        return new Node(Bursts[shape]) { new VisualEffect(), source.Scaled(shape == 0 ? 1 : 0.85f) };
+        var source = shape == 0 ? burst : burst.Add(new Node(Bursts[shape], centre.X, centre.Y).Scaled(0.85f));
+        source.Add(new Particles(Chips));
+        source.Add(new Particles(Embers));
+        return burst;
     }
 }

@@ -1,7 +1,7 @@
 namespace Plinkora.Gameplay;
 
 /// <summary>A pickup on the board. Balls pass through it; what a touch does is for the ball's flight to say.</summary>
-public sealed class Item : BoardUnit
+public sealed class Item(ItemClips clips) : BoardUnit
 {
     /// <summary>Seconds from a ball pickup's touch until it removes itself.</summary>
     private const float CollectTime = 0.5f;
@@ -30,7 +30,7 @@ public sealed class Item : BoardUnit
         (itemType, _aniplay, _anitime) = (type, false, 0);
         NeedsFrames = false;
         Settle(_active);
-        _animator.Play(ItemClips.Rest.Name);
+        _animator.Play(clips.Rest.Name);
     }
 
     public ItemType GetItemType() => itemType;
@@ -41,15 +41,15 @@ public sealed class Item : BoardUnit
         if (_aniplay)
             return false;
         _aniplay = NeedsFrames = true;
-        _animator.Play(ItemClips.Collect.Name);
+        _animator.Play(clips.Touch.Name);
         return true;
     }
 
     /// <summary>Shows that a ball has set off a pickup that stays for the rest of the volley.</summary>
     public void Pulse()
     {
-        if (!_animator.IsPlaying(ItemClips.Pulse.Name))
-            _animator.Play(ItemClips.Pulse.Name);
+        if (!_animator.IsPlaying(clips.Touch.Name))
+            _animator.Play(clips.Touch.Name);
     }
 
     /// <summary>Goes back to the pool; a second call does nothing.</summary>
@@ -72,6 +72,5 @@ public sealed class Item : BoardUnit
             Destroy();
     }
 
-    protected override void PlayAppearClip() =>
-        _animator.Play(itemType == ItemType.Ball ? ItemClips.AppearBall.Name : ItemClips.Appear.Name);
+    protected override void PlayAppearClip() => _animator.Play(clips.Appear.Name);
 }

@@ -23,17 +23,18 @@ public static class ItemTemplates
         foreach (var (type, picture, glow) in Looks)
         {
             var name = GameUnitFactory.itemNames[type];
-            resources.Register($"{GameUnitFactory.ITEM_PREFAB_PATH}/{name}", () => Build(name, picture, Color.Hex(glow)));
+            resources.Register(
+                $"{GameUnitFactory.ITEM_PREFAB_PATH}/{name}", () => Build(name, ItemClips.Of(type), picture, Color.Hex(glow)));
         }
     }
 
-    private static Node Build(string name, string picture, Color glow) => new Node(name)
+    private static Node Build(string name, ItemClips clips, string picture, Color glow) => new Node(name)
     {
         new Collider(Outline) { IsSensor = true },
-        new ClipPlayer(ItemClips.Rest, ItemClips.Appear, ItemClips.AppearBall, ItemClips.Pulse, ItemClips.Collect),
-        new Item(),
+        new ClipPlayer(clips.Rest, clips.Appear, clips.Touch),
+        new Item(clips),
         new Node("Ring") { Glows.Light("fx_ring", 52, glow) },
-        new Node("Body")
+        new Node(clips.Body)
         {
             new Node("Glow")
             {

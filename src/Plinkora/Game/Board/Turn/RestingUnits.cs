@@ -6,20 +6,21 @@ public sealed class RestingUnits(BoardNodes nodes)
     /// <summary>Parks every resting unit in the wall container.</summary>
     public void ChangeBlock_()
     {
-        var supports = new Queue<BoardUnit>(BoardUnit.In<BoardUnit>(nodes.wallContainer));
-        if (supports.Count == 0)
+        // Whatever is parked joins these supports, so a whole stack stays.
+        var wallblocklist = new Queue<BoardUnit>(BoardUnit.In<BoardUnit>(nodes.wallContainer));
+        if (wallblocklist.Count == 0)
             return;
 
         var moving = BoardUnit.In<BoardUnit>(nodes.brickContainer)
             .Concat(BoardUnit.In<BoardUnit>(nodes.itemContainer))
             .ToLookup(unit => Cell(unit, 0));
-        while (supports.TryDequeue(out var support))
+        while (wallblocklist.TryDequeue(out var support))
         {
-            var above = moving[Cell(support, support.LinesCovered)];
-            foreach (var unit in above.Where(unit => unit.Node.Parent != nodes.wallContainer))
+            var selectblock = moving[Cell(support, support.LinesCovered)];
+            foreach (var unit in selectblock.Where(unit => unit.Node.Parent != nodes.wallContainer))
             {
                 unit.MoveTo(nodes.wallContainer);
-                supports.Enqueue(unit);
+                wallblocklist.Enqueue(unit);
             }
         }
     }

@@ -20,7 +20,7 @@ public sealed class StageAdvance(World world, Board board, Node _airplaneAngle)
         if (bricks.GetBlockChildFirst2(updown: false) is not { } lastblock)
             return 0;
 
-        var marksBelow = board.Nodes.PassLines.Count(mark => !lastblock.IsBelow(mark));
+        var marksBelow = board.Nodes.m_PassLine.Count(mark => !lastblock.IsBelow(mark));
         var gap = bricks.GetBlockChildFirst2(updown: true, hiddenOnly: true)?.GetCurrentLine()
             - bricks.GetBlockChildFirst2(updown: false, hiddenOnly: true)?.GetCurrentLine() ?? 0;
         return marksBelow == 0 || gap <= 0 ? 0 : Math.Min(marksBelow, gap) + 1;
