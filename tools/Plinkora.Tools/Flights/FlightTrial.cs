@@ -9,7 +9,10 @@ public sealed class FlightTrial(int seed)
     private const int FrameLimit = 10 * BallFlight.WanderingSteps;
 
     /// <summary>Screen units. A spread pickup puts a ball on its rim, where the largest reaches 2 into the next cell.</summary>
-    private const float AllowedOverlap = 2.1f;
+    private const float SpreadOverlap = 2.1f;
+
+    /// <summary>Screen units. A graze, which does not bounce, goes this deep at most.</summary>
+    private const float GrazeOverlap = 0.12f;
 
     private readonly FiringRange range = new(seed, stage: 1 + seed % 530);
     private readonly Random random = new(seed);
@@ -46,8 +49,6 @@ public sealed class FlightTrial(int seed)
 
         Balls.EndVolley();
         range.Board.Units.ReleaseAll();
-        foreach (var wallBlock in BoardUnit.In<Brick>(range.Board.Nodes.wallContainer))
-            wallBlock.Destroy2();
         findings.Clear();
     }
 
@@ -90,6 +91,9 @@ public sealed class FlightTrial(int seed)
         var centre = ball.Node.ScreenPosition;
         var field = BoardTemplate.Field;
 
+        if (ball.collidingItems.Exists(item => item.GetItemType() == ItemType.Spread))
+            Once(ball, nameof(ItemType.Spread));
+
         // A tilted airplane's muzzle can lie below the floor.
         if (!field.Contains(ball.State == BallState.MovingStart ? centre with { Y = field.Min.Y } : centre))
             figures.LeftTheField += Once(ball, nameof(figures.LeftTheField));
@@ -103,7 +107,8 @@ public sealed class FlightTrial(int seed)
 
     private bool IsInsideAStandingBrick(Ball ball)
     {
-        var core = Balls.Supply.Size.BALL_RADIUS - AllowedOverlap / Units.ScreenPerWorld;
+        var overlap = findings.Contains((new(ball), nameof(ItemType.Spread))) ? SpreadOverlap : GrazeOverlap;
+        var core = Balls.Supply.Size.BALL_RADIUS - overlap / Units.ScreenPerWorld;
         using var bricks = range.World.Collisions.OverlapCircle(ball.Node.WorldPosition, core, 1 << Layers.UI);
         foreach (var brick in bricks)
         {

@@ -35,6 +35,19 @@ public class EffectTests
     }
 
     [Fact]
+    public void Every_wall_contact_sparks_and_a_line_shows_only_its_newest_beam()
+    {
+        for (var touch = 0; touch < 12; touch++)
+        {
+            rig.Board.Effects.PlayWallSpark(Vector2.Zero);
+            rig.Board.Effects.PlayRowBeam(touch % 2 * BoardGrid.Pitch);
+        }
+
+        var root = rig.World.Root;
+        Assert.Equal((12, 2), (root.GetAll<VisualEffect>().Count(), root.GetAll<NonVisualEffect>().Count()));
+    }
+
+    [Fact]
     public void A_popup_shows_the_whole_number_also_on_a_used_copy()
     {
         foreach (var points in (int[])[1230, 20, 100])

@@ -71,7 +71,7 @@ public sealed class Brick : BoardUnit
         (remainHP, bricksprite_num) = (hp, tier);
         look.ShowNumber(remainHP);
         if (Kind.Pictures is not null && tier > 0)
-            look.ShowTier(tier);
+            look.ChangeBlockImg(tier);
     }
 
     /// <summary>An indestructible brick has no hit points, and so is dead from the start.</summary>

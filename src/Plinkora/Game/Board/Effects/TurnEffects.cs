@@ -6,12 +6,6 @@ namespace Plinkora.Gameplay;
 /// <summary>Starts a play's effects and remembers them, so none is lost with the scene. Places are world units.</summary>
 public sealed class TurnEffects(World world, Node board, Node _temppanel)
 {
-    /// <summary>A line's beam is renewed no more often than this, in seconds, or a stream of balls would white it out.</summary>
-    private const float BeamRest = 0.09f;
-
-    /// <summary>More would only merge into a band along the wall, and drain their pool.</summary>
-    private const int MaxSparksPerFrame = 4;
-
     /// <summary>Score popups lie in front of bursts and blasts.</summary>
     private const float PopupZ = -1;
 
@@ -20,18 +14,14 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
 
     // One entry for each pooled copy, however often it comes round, so it never outgrows the pools.
     private readonly Dictionary<Effect, Lease<Effect>> m_thisturn_useeffect = new(1024);
-    private readonly Dictionary<(string Name, Vector2 Place), double> beamTimes = new(32);
-    private (long Frame, int Count) sparks;
+
+    private readonly Dictionary<(string Name, Vector2 Place), Lease<Effect>> beams = new(32);
+
+    private GameUnitFactory Factory => world.GameUnitFactory;
 
     /// <summary>Starts any template of the effect folder. A local position is in screen units.</summary>
-    public T? Play<T>(string name, Vector2 position, bool pos_local, Node? parent) where T : Effect
-    {
-        var effect = world.GameUnitFactory
-            .CreatePooledObject<T>(GameUnitFactory.EFFECT_PREFAB_PATH, name, position, pos_local, parent);
-        if (effect is not null)
-            m_thisturn_useeffect[effect] = new(effect);
-        return effect;
-    }
+    public T? Play<T>(string name, Vector2 position, bool pos_local, Node? parent) where T : Effect =>
+        Keep(Factory.CreatePooledObject<T>(GameUnitFactory.EFFECT_PREFAB_PATH, name, position, pos_local, parent));
 
     /// <summary>Starts a template at a screen point, in front of the board.</summary>
     public void PlayInFront(string name, Vector2 screenPoint) => Play<Effect>(name, screenPoint / Units.ScreenPerWorld);
@@ -41,7 +31,7 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
     {
         if (!_hitbrick.PlayDamageEffect_Ison())
             return;
-        Play<VisualEffect>(HitTemplates.Bursts[_hitbrick.Kind.Shape], CentreOf(_hitbrick))
+        Keep(Factory.CreateVisualEffect_BallEffect(_hitbrick.GetBricktype_ByName(), CentreOf(_hitbrick), _temppanel))
             ?.ApplyColor(BurstColors.OfHit(_hitbrick.Kind, _hitbrick.bricksprite_num));
     }
 
@@ -54,12 +44,7 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
         popup.Show(points);
     }
 
-    public void PlayWallSpark(Vector2 position)
-    {
-        sparks = (world.Clock.Frame, sparks.Frame == world.Clock.Frame ? sparks.Count + 1 : 1);
-        if (sparks.Count <= MaxSparksPerFrame)
-            Play<Effect>(HitTemplates.WallSpark, position);
-    }
+    public void PlayWallSpark(Vector2 position) => Play<VisualEffect>(HitTemplates.WallSpark, position);
 
     public void PlayRowBeam(float y) => PlayBeam(BlastTemplates.RowBeam, RowPlace(y));
 
@@ -71,7 +56,7 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
 
     public void PlaySurroundBlast(Vector2 position)
     {
-        Play<Effect>(BlastTemplates.Surround, position);
+        PlayBlast(BlastTemplates.Surround, position);
         world.SoundManager.PlayEffect(EffectType.sound_Bomb);
     }
 
@@ -79,7 +64,7 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
     public void PlayLinePass(Node airplane, int lines)
     {
         var position = new Vector2(board.FromScreen(airplane.ScreenPosition).X, BrickMissilePlusManager.Height);
-        var effect = Play<BrickMissilePlusManager>(BrickMissilePlusManager.TemplateName, position, pos_local: true, board);
+        var effect = Keep(Factory.CreateVisualEffect_BallPlusMissile(position, board));
         effect?.Node.Z = -150;
         effect?.ChangeTime(lines * 0.2f);
         world.SoundManager.PlayEffect(EffectType.sound_brick_missileplus);
@@ -102,17 +87,29 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
 
     private T? Play<T>(string name, Vector2 position) where T : Effect => Play<T>(name, position, pos_local: false, _temppanel);
 
+    private T? Keep<T>(T? effect) where T : Effect
+    {
+        if (effect is not null)
+            m_thisturn_useeffect[effect] = new(effect);
+        return effect;
+    }
+
+    private void PlayBlast(string name, Vector2 place) =>
+        Keep(Factory.CreateNonVisualEffect(name, place, pos_local: false, _temppanel));
+
     private void PlayLineBlast(string name, Vector2 place)
     {
-        Play<Effect>(name, place);
+        PlayBlast(name, place);
         world.SoundManager.PlayEffect(EffectType.sound_Block_X, 0.1f);
     }
 
+    /// <summary>A beam takes the place of the last one on its line, or a stream of balls would white the line out.</summary>
     private void PlayBeam(string name, Vector2 place)
     {
-        if (beamTimes.TryGetValue((name, place), out var last) && world.Clock.Time - last < BeamRest)
+        beams.GetValueOrDefault((name, place)).Copy?.Destroy();
+        if (Keep(Factory.CreateNonVisualEffect(name, place, pos_local: false, board)) is not { } beam)
             return;
-        beamTimes[(name, place)] = world.Clock.Time;
-        Play<Effect>(name, place, pos_local: false, board)?.Node.Z = BeamZ;
+        beam.Node.Z = BeamZ;
+        beams[(name, place)] = new(beam);
     }
 }
