@@ -59,7 +59,7 @@ public class PoolTests
         [
             range.Place(BrickType.HorizontalDamage, 0, 2),
             factory.CreatePooledObject<Effect>(GameUnitFactory.EFFECT_PREFAB_PATH, BlastTemplates.Surround, default, false, null),
-            factory.CreateBall(default, range.Node, skin: 9, landed.attackPoint),
+            factory.CreateBall(default, range.Node, skin: 9, landed.ballattackpoint),
             factory.CreateBall_Dummy(range.Node, skin: 9),
             factory.CreateVisualEffect_Airplane(AirplaneSpec.Of(1), range.Node),
         ];

@@ -34,7 +34,7 @@ public sealed class FlightTrial(int seed)
     private void PlayRound()
     {
         var airplane = AirplaneSpec.All[random.Next(AirplaneSpec.All.Count)];
-        var x = Draw(BoardTemplate.Field.Max.X, airplane.LaunchLimit);
+        var x = Draw(BoardTemplate.Field.Max.X, airplane.movemax);
         range.Equip(airplane.Kind, random.Next(1, BallSkin.Count + 1), x);
         var layout = new RandomBoard(range.Board, random);
         layout.PlaceBricks();
@@ -120,7 +120,7 @@ public sealed class FlightTrial(int seed)
 
     private int Once(Ball ball, string finding) => findings.Add((new(ball), finding)) ? 1 : 0;
 
-    private void AimAnywhere() => range.Aim(Draw(90, Balls.Supply.Airplane.AngleLimit));
+    private void AimAnywhere() => range.Aim(Draw(90, Balls.Supply._Startplane.WEAPON_MUZZLE_ANGLE_LIMIT));
 
     /// <summary>What falls beyond the limit is held at it, as it is for a player, so the limits come up often.</summary>
     private float Draw(float reach, float limit) => Math.Clamp(float.Lerp(-reach, reach, random.NextSingle()), -limit, limit);

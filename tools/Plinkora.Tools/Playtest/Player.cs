@@ -5,7 +5,7 @@ namespace Plinkora.Tools;
 /// <summary>Chooses each shot by trying a few angles on the model and judging what they leave.</summary>
 public sealed class Player
 {
-    public static readonly float AngleLimit = AirplaneSpec.Of(1).AngleLimit;
+    public static readonly float AngleLimit = AirplaneSpec.Of(1).WEAPON_MUZZLE_ANGLE_LIMIT;
 
     /// <summary>A brick costs this many hit points just by being there, so finishing one off is worth something.</summary>
     private const float BrickCost = 15;

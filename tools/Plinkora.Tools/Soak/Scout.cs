@@ -15,7 +15,8 @@ internal sealed partial class Scout
         .. Enum.GetValues<GameMode>().Select(mode =>
             Moment($"volley in {mode} mode", game => game.Balls.Volley.IsFiring && game._gamemode == mode)),
         .. AirplaneSpec.All.Select(airplane => airplane.Kind).Select(kind =>
-            Moment($"volley of airplane {kind}", game => game.Balls.Volley.IsFiring && game.Balls.Supply.Airplane.Kind == kind)),
+            Moment($"volley of airplane {kind}", game =>
+                game.Balls.Volley.IsFiring && game.Balls.Supply._Startplane.Kind == kind)),
         Moment("recall", game => game.Balls.Landing.isresetclick),
         Moment("undo", game => game.Balls.Landing.isballreturn),
         Moment("speed-up", game => game.SpeedUp.IsIconShown),

@@ -14,7 +14,7 @@ public sealed class Ball(Sprite sprite) : Component
     public bool IsFlying => State is BallState.MovingStart or BallState.Moving;
 
     /// <summary>Its power tier: the damage of one hit, and the number of balls it counts for.</summary>
-    public int attackPoint { get; private set; }
+    public int ballattackpoint { get; private set; }
 
     /// <summary>The unit direction of flight. The picture turns with it.</summary>
     public Vector2 Direction
@@ -58,7 +58,7 @@ public sealed class Ball(Sprite sprite) : Component
     public void Initialize(int skin, int tier)
     {
         State = BallState.Waiting;
-        attackPoint = tier;
+        ballattackpoint = tier;
         checknextball = false;
         savedistance = 0;
         StepsWithoutDamage = 0;
@@ -69,7 +69,7 @@ public sealed class Ball(Sprite sprite) : Component
         Dress(skin, tier);
     }
 
-    public void ChangeScale(int skin) => Node.Scale = new Vector2(BallSize.OfSkin(skin).Scale);
+    public void ChangeScale(int skin) => Node.Scale = new Vector2(BallSize.OfSkin(skin).m_scale);
 
     public void Dress(int skin, int tier) => sprite.PictureName = BallSkin.Picture(skin, tier);
 

@@ -28,7 +28,7 @@ public sealed class Balls
         Flight = new BallFlight(character.World, Supply, hits, Landing);
         Volley = new Volley(ballContainer, airplaneAngle, Muzzles, Supply, Flight);
         Volley.Started += AimBall.Hide;
-        Muzzles.Arrange(Supply.Airplane);
+        Muzzles.Arrange(Supply._Startplane);
     }
 
     public BallSupply Supply { get; }
@@ -52,7 +52,7 @@ public sealed class Balls
 
     public void AirPlane_Setting(AirplaneSpec airplane)
     {
-        Supply.Airplane = airplane;
+        Supply._Startplane = airplane;
         Muzzles.Arrange(airplane);
     }
 
@@ -62,7 +62,7 @@ public sealed class Balls
         if (!BallSkin.IsValid(skin))
             return;
         Supply.m_defaultballsize = skin;
-        ballContainer.Y = Supply.Size.LineHeight;
+        ballContainer.Y = Supply.Size.m_container_y;
         character.Position = ballContainer.Position;
         AimBall.UpdateUI();
         AimBall.ChangeDummyImg(Supply.TopTier);

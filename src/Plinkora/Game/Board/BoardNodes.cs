@@ -19,7 +19,7 @@ public sealed class BoardNodes
         airplaneline_tf = board["Airplaneline"];
         warningline_tf = board["Warningline"];
         lastline_tf = board["Deadline"];
-        LastLines = [board["LastLine"], board["LastLine1"], board["LastLine2"]];
+        m_LastLine = [board["LastLine"], board["LastLine1"], board["LastLine2"]];
         m_PassLine = [board["PassLine3"], board["PassLine4"], board["PassLine5"], board["PassLine6"]];
         brickPosition = brickContainer.WorldPosition;
     }
@@ -60,7 +60,7 @@ public sealed class BoardNodes
     public Node lastline_tf { get; }
 
     /// <summary>The three lowest rows, from the bottom.</summary>
-    public IReadOnlyList<Node> LastLines { get; }
+    public IReadOnlyList<Node> m_LastLine { get; }
 
     /// <summary>The marks just below lines 3 to 6.</summary>
     public IReadOnlyList<Node> m_PassLine { get; }

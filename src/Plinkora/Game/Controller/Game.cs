@@ -282,7 +282,7 @@ public sealed class Game : Component
         Board.Count.Changed += () => Hud.ShowBricks(Board.Count);
         Board.Stage.CaptionChanged += Hud.ShowCaption;
         Board.Classic.CaptionChanged += Hud.ShowCaption;
-        Board.Warning.AirplaneHint += isClose => Bar.BlinkAirplaneButton(isClose && Balls.Supply.Airplane.Kind == 1);
+        Board.Warning.AirplaneHint += isClose => Bar.BlinkAirplaneButton(isClose && Balls.Supply._Startplane.Kind == 1);
     }
 
     private void ConnectBalls()

@@ -27,7 +27,7 @@ internal sealed class SkinCell(int skin) : Component
             Kit.Image("select_use", "ui_card_green", 0, 0, Width, Height)
                 .With(Kit.Icon("Check", "icon_check", 112, 76, 40, InUseColor)),
             Kit.Well("Stand", -68, 34, 128, 120).With(
-                Kit.Icon("Ball", BallSkin.Picture(skin, 1), 0, 0, BallSize.OfSkin(skin).MarkerSize * 3)),
+                Kit.Icon("Ball", BallSkin.Picture(skin, 1), 0, 0, BallSize.OfSkin(skin).m_size * 3)),
             Kit.Text("Size", SizeNames[(skin - 1) / BallSkin.DesignCount], 12, 64, 72, Fonts.Heading, align: TextAlign.Left),
             new Node("Strengths", 68, 0)
             {

@@ -51,7 +51,7 @@ public sealed class BallSupplyTests
     [Fact]
     public void TiersAddUpToTheCountStrongestFirst() => Gen.Select(Gen.Int[1, 6], Gen.Int[0, 4200]).Sample((kind, count) =>
     {
-        var cap = AirplaneSpec.Of(kind).BallCap;
+        var cap = AirplaneSpec.Of(kind).m_ballmaxcount;
         var split = new TierSplit(count, cap);
         List<int> tiers = [];
         while (split.BallsLeft > 0)
@@ -88,7 +88,7 @@ public sealed class BallSupplyTests
 
     private static BallSupply Started(GameMode mode, int stage, int kind)
     {
-        var supply = new BallSupply(mode, stage) { Airplane = AirplaneSpec.Of(kind) };
+        var supply = new BallSupply(mode, stage) { _Startplane = AirplaneSpec.Of(kind) };
         supply.ChangeBasicBallCount(BallCountChange.Start);
         return supply;
     }
@@ -110,7 +110,7 @@ public sealed class BallSupplyTests
                 supply.RepeatTurn();
                 break;
             case ['p', 'l', .., var kind]:
-                supply.Airplane = AirplaneSpec.Of(kind - '0');
+                supply._Startplane = AirplaneSpec.Of(kind - '0');
                 supply.ChangeBasicBallCount(BallCountChange.Airplane);
                 break;
             default:

@@ -22,7 +22,7 @@ public sealed class VolleyTests
         Balls.Landing.AllLanded += () => events.Add("landed");
         Fire(kind, count, angle: 30);
         Assert.Equal(firstBalls, Balls.Volley.firedBalls.Count);
-        Assert.Equal(Balls.Supply.TopTier, Balls.Volley.firedBalls[0].attackPoint);
+        Assert.Equal(Balls.Supply.TopTier, Balls.Volley.firedBalls[0].ballattackpoint);
 
         range.Game.RunUntil(() => Balls.AreHome);
         Assert.Equal(["started", "ended", "landed"], events);

@@ -54,7 +54,7 @@ public sealed class AirplaneChangeTests
         driver.Click("Button_Use");
         driver.RunToDecision();
 
-        Assert.Equal(5, driver.Game.Balls.Supply.Airplane.Kind);
+        Assert.Equal(5, driver.Game.Balls.Supply._Startplane.Kind);
         Assert.Equal((ticketsLeft, caratsLeft), (driver.Saved.MissileCount[5], driver.Saved.MyJewel));
     }
 
@@ -96,14 +96,14 @@ public sealed class AirplaneChangeTests
         driver.Answer("btn_random");
         driver.Answer("Button_Video");
         driver.CloseVideoEarly();
-        Assert.Equal(1, driver.Game.Balls.Supply.Airplane.Kind);
+        Assert.Equal(1, driver.Game.Balls.Supply._Startplane.Kind);
 
         driver.Answer("Button_Video");
         driver.World.NotifyPause(true);
         driver.WatchVideo();
         driver.RunToDecision(seconds: 3);
 
-        var airplane = driver.Game.Balls.Supply.Airplane;
+        var airplane = driver.Game.Balls.Supply._Startplane;
         Assert.InRange(airplane.Kind, 2, 6);
         Assert.Equal(((int)(57 * airplane.SupplyFactor), 0), (driver.Counts.Balls, driver.Account.MyJewel));
         Assert.Contains($"fighter_random_0{airplane.Kind}", driver.Machine.Events);

@@ -22,7 +22,7 @@ public sealed class PathTree(Piece[] cells)
     /// <summary>Where a ball's centre turns at the walls, and where it lands.</summary>
     private static readonly Vector2 Limit = BoardTemplate.Field.Max / Units.ScreenPerWorld - new Vector2(Radius);
 
-    private static readonly float FloorY = (BoardTemplate.Height + Size.LineHeight) / Units.ScreenPerWorld;
+    private static readonly float FloorY = (BoardTemplate.Height + Size.m_container_y) / Units.ScreenPerWorld;
 
     private static readonly ConvexPolygon[] Shapes = [.. Enumerable.Range(0, GameUnitFactory.BRICK_SHAPE_COUNT).Select(Shape)];
 

@@ -16,7 +16,7 @@ public sealed class VolleyModel
     private readonly Piece[] cells = new Piece[RowsInView * Columns];
     private readonly PathTree paths;
     private readonly Random random;
-    private readonly Flier[] balls = new Flier[AirplaneSpec.Of(1).BallCap];
+    private readonly Flier[] balls = new Flier[AirplaneSpec.Of(1).m_ballmaxcount];
 
     /// <summary>A calendar queue: the first of the balls that reach the end of their leg in each of the coming steps.</summary>
     private readonly int[] due = new int[512];
@@ -55,7 +55,7 @@ public sealed class VolleyModel
             Send(ball, first, step: 0);
         }
 
-        var limit = board.Supply.Airplane.LandingLimit / Units.ScreenPerWorld;
+        var limit = board.Supply._Startplane.checkvalue / Units.ScreenPerWorld;
         for (int step = 0, landed = 0; landed < fired && step < BallFlight.WanderingSteps; step++)
         {
             ref var next = ref due[step % due.Length];

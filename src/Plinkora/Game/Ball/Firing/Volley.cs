@@ -12,7 +12,7 @@ public sealed class Volley(Node ballContainer, Node airplaneAngle, Muzzles muzzl
     private const float TurnBackSpeed = 300;
 
     private readonly World world = ballContainer.World;
-    private readonly List<Ball> balls = new(AirplaneSpec.All.Max(airplane => airplane.BallCap));
+    private readonly List<Ball> balls = new(AirplaneSpec.All.Max(airplane => airplane.m_ballmaxcount));
     private readonly FireLine[] fireline = new FireLine[Muzzles.Names.Count];
 
     // The tiers of the balls that are still to be fired.
@@ -108,7 +108,7 @@ public sealed class Volley(Node ballContainer, Node airplaneAngle, Muzzles muzzl
         m_fireball_type = supply.CalculateFireBallCount();
         for (var muzzle = 0; muzzle < fireline.Length; muzzle++)
         {
-            fireline[muzzle] = new FireLine { firecount = supply.Airplane.Quota(muzzle, supply.basicBallCount) };
+            fireline[muzzle] = new FireLine { firecount = supply._Startplane.Quota(muzzle, supply.basicBallCount) };
             NewProcessFireBall(muzzle);
         }
         GameFireState = m_fireball_type.BallsLeft == 0 ? GameFireType.End : GameFireType.Fire;

@@ -14,7 +14,7 @@ public sealed class BallHits(World world, Blasts blasts, TurnEffects effects, Ac
 
     public void CheckHit(Ball ball, Brick? brick)
     {
-        if (brick is null || !brick.Damage(ball.attackPoint))
+        if (brick is null || !brick.Damage(ball.ballattackpoint))
             return;
         ball.StepsWithoutDamage = 0;
         effects.PlayDamageEffect(brick);
@@ -67,12 +67,12 @@ public sealed class BallHits(World world, Blasts blasts, TurnEffects effects, Ac
         var damaged = false;
         if (item.GetItemType() != ItemType.VerticalDamage)
         {
-            damaged |= blasts.StrikeRow(at.Y, ball.attackPoint);
+            damaged |= blasts.StrikeRow(at.Y, ball.ballattackpoint);
             effects.PlayRowBeam(at.Y);
         }
         if (item.GetItemType() != ItemType.HorizontalDamage)
         {
-            damaged |= blasts.StrikeColumn(at.X, ball.attackPoint);
+            damaged |= blasts.StrikeColumn(at.X, ball.ballattackpoint);
             effects.PlayColumnBeam(at.X);
         }
         if (damaged)

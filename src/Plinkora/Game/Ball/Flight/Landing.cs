@@ -58,7 +58,7 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
 
     public void OnBallTouchGround(Ball ball)
     {
-        var limit = supply.Airplane.LandingLimit;
+        var limit = supply._Startplane.checkvalue;
         var x = Math.Clamp(ballContainer.X + ball.Node.X, -limit, limit);
         ball.Node.Position = new Vector2(x - ballContainer.X, 0);
         ball.State = BallState.Waiting;
@@ -75,7 +75,7 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
                 ball.Node.Position = firstFallenBall.Node.Position;
         }
 
-        touchgroundcount += ball.attackPoint;
+        touchgroundcount += ball.ballattackpoint;
         if (touchgroundcount >= supply.VolleyStrength)
             AllLanded?.Invoke();
     }
@@ -117,8 +117,8 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
         }
         else
         {
-            firstFallenBall.Dress(supply.m_defaultballsize, ball.attackPoint);
-            aimBall.ChangeDummyImg(ball.attackPoint);
+            firstFallenBall.Dress(supply.m_defaultballsize, ball.ballattackpoint);
+            aimBall.ChangeDummyImg(ball.ballattackpoint);
             Count(ball);
             ball.Destroy();
         }
@@ -136,7 +136,7 @@ public sealed class Landing(Node ballContainer, BallSupply supply, AimBall aimBa
 
     private void Count(Ball ball)
     {
-        arrivedballcount += ball.attackPoint;
+        arrivedballcount += ball.ballattackpoint;
         CountChanged?.Invoke(arrivedballcount);
     }
 }

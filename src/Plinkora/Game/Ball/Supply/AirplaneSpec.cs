@@ -1,19 +1,20 @@
 namespace Plinkora.Gameplay;
 
 /// <summary>Everything that differs between the six airplanes. Lengths are screen units, angles degrees.</summary>
-/// <param name="BallCap">The most balls in a volley; a higher count makes them stronger.</param>
+/// <param name="m_ballmaxcount">The most balls in a volley; a higher count makes them stronger.</param>
 /// <param name="SupplyFactor">Its ball count as a multiple of the first airplane's.</param>
-/// <param name="AngleLimit">How far it can aim to either side.</param>
+/// <param name="WEAPON_MUZZLE_ANGLE_LIMIT">How far it can aim to either side.</param>
 /// <param name="BarAngle">The aim at either end of the aiming bar.</param>
-/// <param name="LandingLimit">How far from the middle a ball can land.</param>
-/// <param name="LaunchLimit">How far from the middle it can stand.</param>
-/// <param name="RestingY">The model's height in its holder.</param>
-/// <param name="MovingY">The holder's height while the launch point is being moved.</param>
+/// <param name="checkvalue">How far from the middle a ball can land.</param>
+/// <param name="movemax">How far from the middle it can stand.</param>
+/// <param name="plane_y">The model's height in its holder.</param>
+/// <param name="moveplane_y">The holder's height while the launch point is being moved.</param>
 /// <param name="Price">The carats that a change to it costs.</param>
 /// <param name="Chance">Its share of <see cref="AllChances"/> in a random change.</param>
 public sealed record AirplaneSpec(
-    int Kind, string Label, int Price, int Chance, int BallCap, float SupplyFactor, float AngleLimit, float BarAngle,
-    float LandingLimit, float LaunchLimit, float RestingY, float MovingY, MuzzleSpec[] Muzzles)
+    int Kind, string Label, int Price, int Chance, int m_ballmaxcount, float SupplyFactor,
+    float WEAPON_MUZZLE_ANGLE_LIMIT, float BarAngle, float checkvalue, float movemax, float plane_y, float moveplane_y,
+    MuzzleSpec[] Muzzles)
 {
     public static IReadOnlyList<AirplaneSpec> All { get; } =
     [
@@ -43,7 +44,7 @@ public sealed record AirplaneSpec(
             return 0;
 
         // At the cap the first of three guns is allowed one ball more than its share.
-        var places = ballCount < BallCap ? ballCount : BallCap + (Muzzles.Length == 3 ? 1 : 0);
+        var places = ballCount < m_ballmaxcount ? ballCount : m_ballmaxcount + (Muzzles.Length == 3 ? 1 : 0);
         return places / Muzzles.Length + (muzzle < places % Muzzles.Length ? 1 : 0);
     }
 }

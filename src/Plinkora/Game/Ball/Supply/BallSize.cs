@@ -1,16 +1,17 @@
 namespace Plinkora.Gameplay;
 
 /// <summary>Everything that differs between the five ball sizes. Lengths are world units unless said otherwise.</summary>
-/// <param name="MarkerSize">The ghost ball's diameter in screen units.</param>
+/// <param name="m_size">The ghost ball's diameter in screen units.</param>
 /// <param name="BALL_RADIUS_Check_Part0">How near counts as in the corner between two slopes.</param>
 /// <param name="BALL_RADIUS_Check_Part1">How near counts as in the corner between a slope and a straight face.</param>
 /// <param name="BallGroupCheck_Range">The wide window around a seam.</param>
 /// <param name="BallGroupCheck_Range2">The narrow window around a seam.</param>
 /// <param name="BALL_FIRE_CYCLE">How far a ball travels before its muzzle releases the next one.</param>
-/// <param name="LineHeight">The height on the board, in screen units, at which such a ball rests on the floor.</param>
+/// <param name="m_container_y">The height on the board, in screen units, at which such a ball rests on the floor.</param>
+/// <param name="m_scale">The scale of its picture.</param>
 public sealed record BallSize(
-    int MarkerSize, float BALL_RADIUS, float BALL_RADIUS_Check_Part0, float BALL_RADIUS_Check_Part1,
-    float BallGroupCheck_Range, float BallGroupCheck_Range2, float BALL_FIRE_CYCLE, float LineHeight, float Scale)
+    int m_size, float BALL_RADIUS, float BALL_RADIUS_Check_Part0, float BALL_RADIUS_Check_Part1,
+    float BallGroupCheck_Range, float BallGroupCheck_Range2, float BALL_FIRE_CYCLE, float m_container_y, float m_scale)
 {
     /// <summary>The distance that a ball of any size flies in one step.</summary>
     public const float BALL_SPEED = 0.035f;

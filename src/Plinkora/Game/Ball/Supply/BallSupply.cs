@@ -14,7 +14,8 @@ public sealed class BallSupply(GameMode gamemode, int stage)
     // This turn's count with the line pass but without the plus ball: what an undo goes back to.
     private int m_passballcount;
 
-    public AirplaneSpec Airplane { get; set; } = AirplaneSpec.Of(1);
+    /// <summary>The airplane in play.</summary>
+    public AirplaneSpec _Startplane { get; set; } = AirplaneSpec.Of(1);
 
     /// <summary>The skin in use, 1 to 20.</summary>
     public int m_defaultballsize
@@ -25,7 +26,8 @@ public sealed class BallSupply(GameMode gamemode, int stage)
 
     public BallSize Size { get; private set; } = BallSize.OfSkin(1);
 
-    public int LastingCount { get; private set; }
+    /// <summary>The lasting count.</summary>
+    public int m_beforepassballcount { get; private set; }
 
     /// <summary>The strength of the coming volley: the sum of its balls' tiers.</summary>
     public int basicBallCount { get; private set; }
@@ -37,7 +39,7 @@ public sealed class BallSupply(GameMode gamemode, int stage)
     public bool isballplus { get; private set; }
 
     /// <summary>What the volley's balls really add up to: even the strongest can carry only so much of the count.</summary>
-    public int VolleyStrength => Math.Min(basicBallCount, Airplane.BallCap * TierSplit.TopTier);
+    public int VolleyStrength => Math.Min(basicBallCount, _Startplane.m_ballmaxcount * TierSplit.TopTier);
 
     /// <summary>The tier of the volley's first ball.</summary>
     public int TopTier => CalculateFireBallCount().GetNextFireBallType2();
@@ -50,10 +52,10 @@ public sealed class BallSupply(GameMode gamemode, int stage)
         switch (change)
         {
             case BallCountChange.Start:
-                LastingCount = m_passballcount = basicBallCount = StartCount();
+                m_beforepassballcount = m_passballcount = basicBallCount = StartCount();
                 break;
             case BallCountChange.BonusBall:
-                LastingCount++;
+                m_beforepassballcount++;
                 m_passballcount++;
                 basicBallCount++;
                 break;
@@ -62,9 +64,9 @@ public sealed class BallSupply(GameMode gamemode, int stage)
                 basicBallCount *= 3;
                 break;
             case BallCountChange.Airplane when gamemode == GameMode.Stage:
-                LastingCount = (int)(LastingCount * Airplane.SupplyFactor);
-                m_passballcount = (int)(m_passballcount * Airplane.SupplyFactor);
-                basicBallCount = (int)(basicBallCount * Airplane.SupplyFactor);
+                m_beforepassballcount = (int)(m_beforepassballcount * _Startplane.SupplyFactor);
+                m_passballcount = (int)(m_passballcount * _Startplane.SupplyFactor);
+                basicBallCount = (int)(basicBallCount * _Startplane.SupplyFactor);
                 break;
         }
     }
@@ -74,8 +76,8 @@ public sealed class BallSupply(GameMode gamemode, int stage)
     /// <summary>Counts a new turn, also one after a continue, in which the board passed so many lines at once.</summary>
     public void BeginTurn(int ballpass = 0)
     {
-        LastingCount += playbonusballcount;
-        m_passballcount = (int)(LastingCount * PassFactor(ballpass));
+        m_beforepassballcount += playbonusballcount;
+        m_passballcount = (int)(m_beforepassballcount * PassFactor(ballpass));
         RepeatTurn();
     }
 
@@ -87,14 +89,15 @@ public sealed class BallSupply(GameMode gamemode, int stage)
         isballplus = false;
     }
 
-    public TierSplit CalculateFireBallCount() => new(basicBallCount, Airplane.BallCap);
+    /// <summary>Splits the count into the tiers of a volley.</summary>
+    public TierSplit CalculateFireBallCount() => new(basicBallCount, _Startplane.m_ballmaxcount);
 
     private static float PassFactor(int lines) => lines switch { 2 => 2.8f, 3 => 3.5f, 4 => 4.2f, 5 => 4.9f, _ => 1 };
 
     private int StartCount() => gamemode switch
     {
         GameMode.Classic => 1,
-        GameMode.HundredBall => (int)(100 * Airplane.SupplyFactor),
-        _ => GetStageStartBall(stage, Airplane),
+        GameMode.HundredBall => (int)(100 * _Startplane.SupplyFactor),
+        _ => GetStageStartBall(stage, _Startplane),
     };
 }

@@ -9,10 +9,11 @@ public static class AimAngle
     /// <param name="x">The pointer along the aiming bar: -1 at its left end, 1 at its right.</param>
     public static float Sliding(float x, AirplaneSpec airplane)
     {
-        var lean = Math.Abs(x) <= 1 ? Math.Abs(x) * airplane.BarAngle : airplane.AngleLimit;
+        var lean = Math.Abs(x) <= 1 ? Math.Abs(x) * airplane.BarAngle : airplane.WEAPON_MUZZLE_ANGLE_LIMIT;
         return Limit(x <= 0 ? lean : 360 - lean, airplane);
     }
 
-    private static float Limit(float angle, AirplaneSpec airplane) =>
-        angle < 180 ? Math.Min(angle, airplane.AngleLimit) : Math.Max(angle, 360 - airplane.AngleLimit);
+    private static float Limit(float angle, AirplaneSpec airplane) => angle < 180
+        ? Math.Min(angle, airplane.WEAPON_MUZZLE_ANGLE_LIMIT)
+        : Math.Max(angle, 360 - airplane.WEAPON_MUZZLE_ANGLE_LIMIT);
 }

@@ -35,7 +35,7 @@ public sealed class Aiming(Node board, Character character, AirplaneRig airplane
     public void DressSights()
     {
         foreach (var sight in sights)
-            sight.ShowBall(balls.MarkerPicture, balls.Supply.Size.MarkerSize);
+            sight.ShowBall(balls.MarkerPicture, balls.Supply.Size.m_size);
     }
 
     /// <summary>Aims at the pointer. False when it has left the area where the press began, which cancels the aim.</summary>
@@ -43,8 +43,8 @@ public sealed class Aiming(Node board, Character character, AirplaneRig airplane
     {
         var (pointer, maxbarangleX) = (input.Pointer, barArea.Max.X);
         var angle = isDraggingBar
-            ? AimAngle.Sliding(pointer.X / maxbarangleX, balls.Supply.Airplane)
-            : AimAngle.Pointing(pointer - character.Node.ScreenPosition, balls.Supply.Airplane);
+            ? AimAngle.Sliding(pointer.X / maxbarangleX, balls.Supply._Startplane)
+            : AimAngle.Pointing(pointer - character.Node.ScreenPosition, balls.Supply._Startplane);
         character.weapon.Rotation = angle;
         airplanes.Aim(angle);
         if (isDraggingBar ? pointer.Y > barArea.Max.Y : !IsOverField)

@@ -35,7 +35,7 @@ public sealed class AirPlane(AirplaneSpec spec) : Component
     {
         fireani.Active = _tweenpos.Enabled = false;
         firesound?.Stop();
-        Node.Y = spec.RestingY;
+        Node.Y = spec.plane_y;
     }
 
     /// <summary>Climbs away under another parent, and goes back to its pool when it has faded.</summary>

@@ -55,7 +55,7 @@ public sealed class AirplaneChange(Game game)
         yield return Wait.Seconds(0.21f);
 
         var figure = game.Character.Node;
-        foreach (var wait in Glide.To(figure, figure.ScreenPosition with { X = Within(airplane.LaunchLimit) }))
+        foreach (var wait in Glide.To(figure, figure.ScreenPosition with { X = Within(airplane.movemax) }))
         {
             game.MoveLaunchPoint(figure.X);
             yield return wait;
@@ -102,7 +102,7 @@ public sealed class AirplaneChange(Game game)
     private void Equip(AirplaneSpec airplane)
     {
         account.select_airplane_fire = airplane.Kind;
-        game.MoveLaunchPoint(Within(airplane.LaunchLimit));
+        game.MoveLaunchPoint(Within(airplane.movemax));
         rig.ChangeStartAirplane(airplane);
         game.Balls.AirPlane_Setting(airplane);
         game.Balls.Supply.ChangeBasicBallCount(BallCountChange.Airplane);

@@ -55,18 +55,18 @@ public static class AirplaneTemplates
     }
 
     /// <summary>A model with its <see cref="AirPlane"/>, at its resting height.</summary>
-    public static Node Build(AirplaneSpec spec) => new(spec.Model, 0, spec.RestingY)
+    public static Node Build(AirplaneSpec spec) => new(spec.Model, 0, spec.plane_y)
     {
         new AirPlane(spec),
         new ClipPlayer(new Clip(
-            ExitClip, Track.Y("", (0, HolderY + spec.RestingY), (0.6f, 900, Ease.In)), Track.Alpha("", (0.4f, 1), (0.6f, 0)))),
-        new PositionTween(new(0, spec.RestingY), new(0, spec.RestingY - Recoil))
+            ExitClip, Track.Y("", (0, HolderY + spec.plane_y), (0.6f, 900, Ease.In)), Track.Alpha("", (0.4f, 1), (0.6f, 0)))),
+        new PositionTween(new(0, spec.plane_y), new(0, spec.plane_y - Recoil))
         {
             Duration = 0.06f,
             Style = TweenStyle.PingPong,
             Enabled = false,
         },
-        Body(spec, BodyY - HolderY - spec.RestingY),
+        Body(spec, BodyY - HolderY - spec.plane_y),
     };
 
     private static Node Propeller(Vector2 hub) => new("airplane_propeller", hub.X, hub.Y)

@@ -55,7 +55,7 @@ public sealed class GameOverState(Game game, Rewards rewards)
         world.Account.MyJewel -= GameResultPanel.ContinuePrice(continue_count++);
         SaveDataUtility.Save(world);
 
-        foreach (var line in board.Nodes.LastLines)
+        foreach (var line in board.Nodes.m_LastLine)
         {
             board.Blasts.ClearRow(line.WorldPosition.Y);
             board.Effects.Play<Effect>(LineBlast, line.WorldPosition, pos_local: false, game._temppanel)?.Node.Z = -150;

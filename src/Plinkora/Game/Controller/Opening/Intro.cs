@@ -48,14 +48,14 @@ public sealed class Intro(Game game, Node m_screen)
         world.SoundManager.PlayEffect(EffectType.sound_start, 0.3f, delaystart: true);
         game.Blocker.IsShown = game.Flags.isadplayend = true;
         game.Airplanes.MoveOutOfView();
-        game.Airplanes.ChangeStartAirplane(game.Balls.Supply.Airplane);
+        game.Airplanes.ChangeStartAirplane(game.Balls.Supply._Startplane);
         yield return Wait.Seconds(CoverSeconds - CoverFadeSeconds);
         m_screen.Get<AlphaTween>("Sprite_Screen").PlayForward();
         yield return Wait.Seconds(CoverFadeSeconds);
         m_screen.Active = false;
 
         world.MapMgr.ChangeBack_PlayMusic(1);
-        account.select_airplane_fire = game.Balls.Supply.Airplane.Kind;
+        account.select_airplane_fire = game.Balls.Supply._Startplane.Kind;
         yield return Wait.Frame;
 
         game.Balls.Supply.ChangeBasicBallCount(BallCountChange.Start);

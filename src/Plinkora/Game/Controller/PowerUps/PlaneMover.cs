@@ -38,7 +38,7 @@ public sealed class PlaneMover(Game game, Node repostion_area)
         game.Balls.AimBall.Hide();
         _airplaneObj.Alpha = game.Badge.Node.Alpha = 0;
         var reposition_click = repostion_area["finger"].AddCopyOf(HintFinger.Template);
-        var _moveball_ins = StartSwing(game.Balls.Supply.Airplane);
+        var _moveball_ins = StartSwing(game.Balls.Supply._Startplane);
         while (repostion_area.Active)
             yield return Wait.Frame;
 
@@ -52,7 +52,7 @@ public sealed class PlaneMover(Game game, Node repostion_area)
     {
         var _airplane_moveobj = game.Airplanes.Node;
         var copy = _airplane_moveobj.AddCopyOf(AirplaneTemplates.PathOf(airplane)).Scaled(CopyScale);
-        var end = new Vector2(airplane.LaunchLimit, airplane.RestingY + airplane.MovingY);
+        var end = new Vector2(airplane.movemax, airplane.plane_y + airplane.moveplane_y);
         var swing = copy.Get<PositionTween>();
         swing.Duration = 1;
         swing.Play(end with { X = -end.X }, end);
@@ -61,7 +61,7 @@ public sealed class PlaneMover(Game game, Node repostion_area)
         {
             new Sprite("fx_fade", 10, 720) { Pivot = Pivots.Bottom, Color = Palette.Carat.Faded(0.8f), Blend = Blend.Additive },
             Glows.Light("fx_glow", 150, Palette.Carat),
-            new Sprite(game.Balls.MarkerPicture) { Size = new Vector2(game.Balls.Supply.Size.MarkerSize) },
+            new Sprite(game.Balls.MarkerPicture) { Size = new Vector2(game.Balls.Supply.Size.m_size) },
         }.Scaled(1 / CopyScale));
         marker.ScreenPosition = marker.ScreenPosition with { Y = game.Character.Node.ScreenPosition.Y };
         return copy;

@@ -33,7 +33,7 @@ public sealed class WaitingState(Game game)
         if (landing.firstFallenBall is not { } ball)
             yield break;
 
-        var limit = balls.Supply.Airplane.LaunchLimit;
+        var limit = balls.Supply._Startplane.movemax;
         var x = Math.Clamp(ball.Node.ScreenPosition.X, -limit, limit);
         foreach (var wait in Glide.To(ball.Node, ball.Node.ScreenPosition with { X = x }))
         {
