@@ -14,7 +14,7 @@ public static class TutorialTargets
         new(150, 80), // the row bomb
         new(-89, 95), // the row beam
         new(336, -280), // off the wall onto a column bomb
-        new(235, 196), // the surround bomb
+        new(180, 44), // into the pocket of the surround bomb
         new(-336, -291), // off the wall through the column beam
     ];
 
