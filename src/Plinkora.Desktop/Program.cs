@@ -8,12 +8,6 @@ var log = new FileLog(folder);
 return FailureGuard.Run(GameContent.Title, log, log.Path, () =>
 {
     using var data = DataFolder.Open(folder, log);
-    if (data is null)
-    {
-        DesktopShell.Alert(GameContent.Title, $"{GameContent.Title} is already running with the progress in {folder}");
-        return 1;
-    }
-
     var setup = new WorldSetup
     {
         PlainStore = data.PlainStore,

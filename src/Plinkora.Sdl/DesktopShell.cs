@@ -26,7 +26,7 @@ public static unsafe class DesktopShell
     /// <summary>Says something on the console and, where there is a display, in a dialog that waits to be closed.</summary>
     public static void Alert(string title, string message)
     {
-        Console.Error.WriteLine(message);
+        ErrorStream.WriteLine(message);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
     }
 }

@@ -17,7 +17,12 @@ public static class FailureGuard
         }
         catch (NoDisplayException failure)
         {
-            Console.Error.WriteLine($"{title} cannot start. {failure.Message}");
+            ErrorStream.WriteLine($"{title} cannot start. {failure.Message}");
+            return Failed;
+        }
+        catch (DataFolderException failure)
+        {
+            DesktopShell.Alert(title, $"{title} cannot start.\n{failure.Message}");
             return Failed;
         }
         catch (Exception failure)

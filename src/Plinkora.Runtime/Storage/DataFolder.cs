@@ -30,28 +30,42 @@ public sealed class DataFolder : IDisposable
         return Path.GetFullPath(Path.Combine(userData, application));
     }
 
-    /// <summary>Opens the stores, or answers null when another process holds the folder.</summary>
-    public static DataFolder? Open(string path, ILogger log)
+    /// <summary>Opens the stores. A folder that cannot be made or written will do, though nothing will be kept.</summary>
+    /// <exception cref="DataFolderException">Another process holds the folder, or what it holds cannot be read.</exception>
+    public static DataFolder Open(string path, ILogger log)
     {
-        var lockPath = Path.Combine(path, "lock");
+        var claim = Claim(path, log);
         try
         {
-            Directory.CreateDirectory(path);
-            // The system drops the lock with the process, so a crash leaves nothing stale.
-            return new DataFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), log);
-        }
-        catch (IOException failure) when (IsSharingViolation(failure))
-        {
-            return null;
+            return new DataFolder(path, claim, log);
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {
-            log.LogWarning("The data folder cannot be locked: {Reason}", failure.Message);
-            return new DataFolder(path, null, log);
+            claim?.Dispose();
+            throw new DataFolderException($"The progress in {path} cannot be read, and is left as it is.\n{failure.Message}");
         }
     }
 
     public void Dispose() => claim?.Dispose();
+
+    /// <summary>The system drops the lock with the process, so a crash leaves nothing stale.</summary>
+    private static FileStream? Claim(string path, ILogger log)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            return new FileStream(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException failure) when (IsSharingViolation(failure))
+        {
+            throw new DataFolderException($"Another copy is already running with the progress in {path}");
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            log.LogWarning("The data folder cannot be locked: {Reason}", failure.Message);
+            return null;
+        }
+    }
 
     /// <summary>ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.</summary>
     private static bool IsSharingViolation(IOException failure) =>

@@ -9,22 +9,12 @@ public sealed class DiskStore : KeyValueStore
     private readonly ILogger log;
     private readonly IStoreSeal seal;
 
-    /// <summary>Why the file could not be read. Writing would then replace the player's data with defaults.</summary>
-    private readonly string? unreadable;
-
+    /// <summary>Throws when the file may be there but cannot be read: an empty store must not stand in for it.</summary>
     public DiskStore(string path, IStoreSeal seal, ILogger log)
     {
         (file, this.seal, this.log) = (new DurableFile(path, log), seal, log);
-        try
-        {
-            foreach (var (key, value) in file.Read(bytes => seal.Open(bytes) is { } content ? Decode(content) : null) ?? [])
-                Values[key] = value;
-        }
-        catch (Exception failure) when (failure.IsFileFailure)
-        {
-            unreadable = $"{path} could not be read and is left as it is: {failure.Message}";
-            log.LogError("{Reason}", unreadable);
-        }
+        foreach (var (key, value) in file.Read(bytes => seal.Open(bytes) is { } content ? Decode(content) : null) ?? [])
+            Values[key] = value;
     }
 
     public override void Commit(string key, byte[] value)
@@ -50,8 +40,6 @@ public sealed class DiskStore : KeyValueStore
 
     private void Write(Dictionary<string, byte[]> values)
     {
-        if (unreadable is not null)
-            throw new IOException(unreadable);
         try
         {
             file.Write(seal.Close(Encode(values)));

@@ -10,6 +10,9 @@ public sealed class DurableFile(string path, ILogger log)
 {
     private readonly string backupPath = path + ".bak";
 
+    /// <summary>Damaged versions that the disk has not yet let us set aside. Nothing is written until it does.</summary>
+    private readonly Queue<string> damaged = [];
+
     /// <summary>The sound content now on disk, which the next write keeps as the backup.</summary>
     private byte[]? lastGood;
 
@@ -19,22 +22,18 @@ public sealed class DurableFile(string path, ILogger log)
     /// </summary>
     public T? Read<T>(Func<byte[], T?> parse) where T : class
     {
-        foreach (var version in (string[])[path, backupPath])
-        {
-            if (ReadIfPresent(version) is not { } bytes)
-                continue;
-            if (parse(bytes) is { } content)
-            {
-                lastGood = bytes;
-                return content;
-            }
-            SetAside(version);
-        }
-        return null;
+        damaged.Clear();
+        var content = ReadVersion(path, parse) ?? ReadVersion(backupPath, parse);
+        if (damaged.Count > 0)
+            TryToMend();
+        return content;
     }
 
     public void Write(byte[] bytes)
     {
+        SetDamagedAside();
+        if (lastGood is null && File.Exists(path))
+            throw new IOException($"{path} has appeared since it was looked for, and is left as it is.");
         Replace(backupPath, lastGood ?? bytes);
         Replace(path, bytes);
         lastGood = bytes;
@@ -47,7 +46,7 @@ public sealed class DurableFile(string path, ILogger log)
         {
             return File.ReadAllBytes(file);
         }
-        catch (FileNotFoundException)
+        catch (IOException failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
@@ -67,10 +66,40 @@ public sealed class DurableFile(string path, ILogger log)
         File.Move(temporary, file, overwrite: true);
     }
 
-    private void SetAside(string file)
+    private T? ReadVersion<T>(string file, Func<byte[], T?> parse) where T : class
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
-        log.LogWarning("{File} is damaged and is set aside as {Aside}", file, aside);
-        File.Move(file, aside);
+        if (ReadIfPresent(file) is not { } bytes)
+            return null;
+        var content = parse(bytes);
+        if (content is null)
+            damaged.Enqueue(file);
+        else
+            lastGood = bytes;
+        return content;
+    }
+
+    /// <summary>Leaves two sound versions again. On a read-only disk the backup still serves.</summary>
+    private void TryToMend()
+    {
+        try
+        {
+            SetDamagedAside();
+            if (lastGood is not null)
+                Replace(path, lastGood);
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            log.LogWarning("{File} is damaged and cannot be mended: {Reason}", path, failure.Message);
+        }
+    }
+
+    private void SetDamagedAside()
+    {
+        for (; damaged.TryPeek(out var file); damaged.Dequeue())
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+            File.Move(file, aside);
+            log.LogWarning("{File} is damaged and is set aside as {Aside}", file, aside);
+        }
     }
 }

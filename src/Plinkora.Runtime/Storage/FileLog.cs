@@ -21,7 +21,7 @@ public sealed class FileLog : ILogger
         if (!IsEnabled(logLevel))
             return;
         var entry = $"{logLevel}: {formatter(state, exception)}{(exception is null ? "" : Environment.NewLine + exception)}";
-        Console.Error.WriteLine(entry);
+        ErrorStream.WriteLine(entry);
         file.Append($"{TimeProvider.System.GetLocalNow():O} {entry}");
     }
 }

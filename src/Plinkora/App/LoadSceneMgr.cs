@@ -1,5 +1,5 @@
-using Plinkora.Services;
 using Plinkora.UI;
+using static Plinkora.Services.AdMgr;
 
 namespace Plinkora.App;
 
@@ -14,28 +14,57 @@ public sealed class LoadSceneMgr : Component
     protected override void OnFirstFrame()
     {
         move_scene_type = World.Account.Move_Scene_Type;
+        switch (move_scene_type)
+        {
+            case SceneRoute.Main:
+                MainAdOn();
+                break;
+            case SceneRoute.Game:
+                GameAdOn();
+                break;
+            case SceneRoute.Back:
+                BackAdOn();
+                break;
+        }
+    }
+
+    private void MainAdOn() => GoTo(SceneNames.Title, OnMainAdResult);
+
+    private void GameAdOn() => GoTo(SceneNames.Game, OnGameAdResult);
+
+    private void BackAdOn() => GoTo(SceneNames.Title, OnBackAdResult);
+
+    private void OnMainAdResult(ADRewardType result)
+    {
+        World.Account.SetAdState(SceneRoute.Main, false);
+        LoadIfOver(result, SceneNames.Title);
+    }
+
+    private void OnGameAdResult(ADRewardType result)
+    {
+        if (result == ADRewardType.ADFREEBUY)
+            World.Account.m_adcount--;
+        LoadIfOver(result, SceneNames.Game);
+    }
+
+    private void OnBackAdResult(ADRewardType result) => LoadIfOver(result, SceneNames.Title);
+
+    /// <summary>Loads the scene, or leaves that to the handler when an interstitial is due.</summary>
+    private void GoTo(string scene, Action<ADRewardType> onAdResult)
+    {
         if (!World.Account.GetAdState(move_scene_type))
         {
-            LoadTarget();
+            World.Scenes.Load(scene);
             return;
         }
-        World.MapMgr.ChangeBackImg3(Node.Add(StreamBG.Build().With(new AlphaTween(0, 1) { RealTime = true })).Get<StreamBG>());
-        World.AdMgr.ShowInterstitial_Ad(OnAdResult);
+        var backdrop = Node.Add(StreamBG.Build().With(new AlphaTween(0, 1) { RealTime = true }));
+        World.MapMgr.ChangeBackImg3(backdrop.Get<StreamBG>());
+        World.AdMgr.ShowInterstitial_Ad(onAdResult);
     }
 
-    private void OnAdResult(AdMgr.ADRewardType result)
+    private void LoadIfOver(ADRewardType result, string scene)
     {
-        if (move_scene_type == SceneRoute.Main)
-            World.Account.SetAdState(SceneRoute.Main, false);
-        if (move_scene_type == SceneRoute.Game && result == AdMgr.ADRewardType.ADFREEBUY)
-            World.Account.m_adcount--;
-        if (result is AdMgr.ADRewardType.Close or AdMgr.ADRewardType.ADFREEBUY or AdMgr.ADRewardType.LoadFail)
-            LoadTarget();
-    }
-
-    private void LoadTarget()
-    {
-        if (move_scene_type != SceneRoute.None)
-            World.Scenes.Load(move_scene_type == SceneRoute.Game ? SceneNames.Game : SceneNames.Title);
+        if (result is ADRewardType.Close or ADRewardType.ADFREEBUY or ADRewardType.LoadFail)
+            World.Scenes.Load(scene);
     }
 }

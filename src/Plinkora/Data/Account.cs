@@ -11,8 +11,12 @@ public sealed class Account : Singleton<Account>
     public const int SkinCount = 20;
 
     private readonly List<StageStar> stars = [];
-    private readonly HashSet<SceneRoute> adsDue = [];
     private readonly Dictionary<string, List<StateIn>> m_stagedic = [];
+
+    // An interstitial is due on that route.
+    private bool main_adon;
+    private bool game_adon;
+    private bool back_adon;
 
     // Progress, saved.
     public int Last_ClearStageNum { get; set => field = Math.Max(value, 0); }
@@ -25,6 +29,7 @@ public sealed class Account : Singleton<Account>
     public int ClassicBestScore { get; set; }
 
     // Carats, power-ups, airplane tickets and ball skins, saved.
+    /// <summary>The balance of carats.</summary>
     public int MyJewel { get; set; }
     /// <summary>Earned by the star gauge and not yet shown. They are saved as part of the balance.</summary>
     public int GaugeCaratsDue { get; set => field = Math.Max(value, 0); }
@@ -35,7 +40,9 @@ public sealed class Account : Singleton<Account>
     public int MoveBallCount { get; set; }
     /// <summary>Tickets by airplane; the first airplane needs none.</summary>
     public Numbered<int> MissileCount { get; } = new(2, 6);
+    /// <summary>The ball skin in use.</summary>
     public int m_use_millile { get; set; } = 1;
+    /// <summary>Which ball skins are owned.</summary>
     public Numbered<bool> m_shop_millile { get; } = new(1, SkinCount);
 
     // Advertisement pacing, reminders, attendance, review and sign-in, saved.
@@ -43,6 +50,7 @@ public sealed class Account : Singleton<Account>
     public int m_adcount { get; set; }
     public bool ADFREEBUY { get; set; }
     public bool StartPackBUY { get; set; }
+    /// <summary>The bonus reminder is scheduled; its identifier and time follow. The second slot is only carried along.</summary>
     public bool m_notipush_on1 { get; set; }
     public int m_noti_1 { get; set; }
     public DateTime m_noti_1_time { get; set; }
@@ -71,6 +79,7 @@ public sealed class Account : Singleton<Account>
     public Numbered<bool> m_datais_created { get; } = new(1, 4);
 
     // Raised by one screen or service, and cleared by the screen that acts on it.
+    /// <summary>The shop has changed the balance of carats.</summary>
     public bool m_shopbuyjewel { get; set; }
     public bool m_attendance_opened { get; set; }
     public bool _ReviewOn { get; set; }
@@ -100,8 +109,10 @@ public sealed class Account : Singleton<Account>
         set => World.PlainStore.Set("IsOnPrivacy", value);
     }
 
+    /// <summary>The number of stages.</summary>
     public int GetMaxState() => max_stage;
 
+    /// <summary>The stars that fill the star gauge.</summary>
     public int GetRewardStart() => reward_star;
 
     /// <summary>Keeps the stage's best result, and adds what it gained to both star counters.</summary>
@@ -133,13 +144,21 @@ public sealed class Account : Singleton<Account>
     /// <summary>Says whether an interstitial is due on a route.</summary>
     public void SetAdState(SceneRoute type, bool value)
     {
-        if (value && type is SceneRoute.Main or SceneRoute.Game or SceneRoute.Back)
-            adsDue.Add(type);
-        else
-            adsDue.Remove(type);
+        if (type == SceneRoute.Main)
+            main_adon = value;
+        else if (type == SceneRoute.Game)
+            game_adon = value;
+        else if (type == SceneRoute.Back)
+            back_adon = value;
     }
 
-    public bool GetAdState(SceneRoute type) => adsDue.Contains(type);
+    public bool GetAdState(SceneRoute type) => type switch
+    {
+        SceneRoute.Main => main_adon,
+        SceneRoute.Game => game_adon,
+        SceneRoute.Back => back_adon,
+        _ => false,
+    };
 
     /// <summary>Reads a map once. One that is missing or has no usable cell leaves no entry.</summary>
     public void ReadFile(string mapid)

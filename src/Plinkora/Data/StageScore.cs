@@ -15,7 +15,8 @@ public sealed class StageScore : Singleton<StageScore>
     public void Initialize()
     {
         m_scoredata = [];
-        foreach (var record in ReadRecords(World.Resources.ReadText("map/maps") ?? ""))
+        var xml_sample1 = ReadRecords(World.Resources.ReadText("map/maps") ?? "");
+        foreach (var record in xml_sample1)
         {
             var (low, high) = record.Thresholds();
             if (record.Stage is >= 1 and <= TableStages)

@@ -21,18 +21,16 @@ public static class Links
         && uri.Scheme is "http" or "https" or "mailto"
         && world.Platform.Device.OpenLink(uri.AbsoluteUri);
 
-    public static void OpenPolicy(World world, bool korean = false) =>
-        OpenDocument(world, korean ? "pko" : "pen", "privacy_title", "privacy_text");
+    public static void OpenPolicy(World world, string query) => OpenDocument(world, query, "privacy_title", "privacy_text");
 
-    public static void OpenTerms(World world, bool korean = false) =>
-        OpenDocument(world, korean ? "sko" : "sen", "terms_title", "terms_text");
+    public static void OpenTerms(World world, string query) => OpenDocument(world, query, "terms_title", "terms_text");
 
-    /// <summary>Without a site, the text that is shipped with the game is shown.</summary>
-    private static void OpenDocument(World world, string detail, string titleKey, string textKey)
+    /// <summary>Opens a page of the maker's site. Without a site, the text that is shipped with the game is shown.</summary>
+    private static void OpenDocument(World world, string query, string titleKey, string textKey)
     {
         if (world.Platform.Settings.SiteAddress is { Length: > 0 } site)
         {
-            Open(world, $"{site}?detail={detail}");
+            Open(world, site + query);
             return;
         }
         new Overlay().ShowWindow(

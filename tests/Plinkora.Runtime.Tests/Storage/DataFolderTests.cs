@@ -34,7 +34,7 @@ public sealed class DataFolderTests : IDisposable
     public void ASecondCopyIsRefusedUntilTheFirstHasEnded()
     {
         using (Open())
-            Assert.Null(DataFolder.Open(folder, NullLogger.Instance));
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
         Open().Dispose();
     }
 
@@ -60,10 +60,22 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedKeyFileCostsNothing()
+    public void ADamagedKeyFileCostsNothingAndIsReplaced()
     {
         Store(1);
-        File.WriteAllText(Path.Combine(folder, "progress.key"), "torn");
+        foreach (var version in (string[])["progress.key", "progress.key.bak"])
+        {
+            File.WriteAllText(Path.Combine(folder, version), "torn");
+            Assert.Equal(1, Stored());
+        }
+    }
+
+    [Fact]
+    public void TheBackupServesEvenWhenTheStoreCannotBeMended()
+    {
+        Store(1, 2);
+        File.WriteAllText(Progress, "torn");
+        Directory.CreateDirectory(Progress + ".tmp");
 
         Assert.Equal(1, Stored());
     }
@@ -88,17 +100,31 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void AStoreThatCannotBeReadIsNeverReplacedWithDefaults()
+    public void AFolderThatCannotBeReadIsRefusedAndLeftAsItIs()
     {
         Store(1);
         var key = Path.Combine(folder, "progress.key");
         File.Move(key, key + ".away");
         Directory.CreateDirectory(key);
+        Assert.Contains("cannot be read", Assert.Throws<DataFolderException>(Open).Message);
+
+        Directory.Delete(key);
+        File.Move(key + ".away", key);
+        Assert.Equal(1, Stored());
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeWillDoAndProgressThatTurnsUpLaterIsNotReplaced()
+    {
+        Store(1);
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "in the folder's place");
         using (var data = Open())
         {
-            Directory.Delete(key);
-            File.Move(key + ".away", key);
-            data.ProtectedStore.Set("n", 0);
+            data.ProtectedStore.Set("n", 2);
+            File.Delete(folder);
+            Directory.Move(folder + ".away", folder);
+            data.ProtectedStore.Set("n", 3);
         }
 
         Assert.Equal(1, Stored());
@@ -115,7 +141,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.All(lines, line => Assert.Equal("123456789", line));
     }
 
-    private DataFolder Open() => DataFolder.Open(folder, NullLogger.Instance)!;
+    private DataFolder Open() => DataFolder.Open(folder, NullLogger.Instance);
 
     private void Store(params int[] values)
     {

@@ -21,6 +21,7 @@ public class StartUpTests
         Assert.Equal((GameMode.Stage, 1), (game.Account.GameMode, game.Account.Select_StageNum));
 
         game.RunUntil(() => game.Machine.ProtectedStore.GetBytes("SaveData") is not null);
+        Assert.Empty(game.Missed);
         var second = game.Restart();
         second.RunFor(2.35f);
         Assert.Equal(SceneNames.Start, second.World.Scenes.CurrentName);

@@ -46,7 +46,7 @@ public static class CrashTrial
     private static Kill Inspect(DirectoryInfo folder, int confirmed)
     {
         var log = new RecordingLog();
-        using var data = DataFolder.Open(folder.FullName, log) ?? throw new IOException("The dead process holds its lock.");
+        using var data = DataFolder.Open(folder.FullName, log);
         var account = SavingLoop.Load(data, log).Account;
         if (account.ClassicBestScore != account.MyJewel)
             log.Messages.Enqueue("The record mixes two saves.");

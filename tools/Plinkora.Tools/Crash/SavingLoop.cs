@@ -12,7 +12,7 @@ public static class SavingLoop
     public static int Run(string folder)
     {
         var log = new RecordingLog();
-        using var data = DataFolder.Open(folder, log) ?? throw new IOException($"{folder} is in use.");
+        using var data = DataFolder.Open(folder, log);
         var world = Load(data, log);
         while (log.Messages.IsEmpty)
         {

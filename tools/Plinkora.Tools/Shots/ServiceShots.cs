@@ -16,8 +16,8 @@ internal static class ServiceShots
         Over("service-leaderboards", game => Veteran(game).ShowLeaderboardUI()),
         Over("service-leaderboards-empty", game => game.World.GameServiceMgr.ShowLeaderboardUI()),
         Over("service-share", Share),
-        Over("service-privacy", game => Links.OpenPolicy(game.World)),
-        Over("service-terms", game => Links.OpenTerms(game.World)),
+        Over("service-privacy", game => Links.OpenPolicy(game.World, "")),
+        Over("service-terms", game => Links.OpenTerms(game.World, "")),
     ];
 
     private static void Start(Studio studio)

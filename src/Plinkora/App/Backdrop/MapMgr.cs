@@ -40,7 +40,10 @@ public sealed class MapMgr : Component
     protected override void OnFrame()
     {
         var account = World.Account;
-        if (!account.m_notipush_on1 || account.m_noti_1_time - World.GlobalVariables.GetEstimatedServerTime() >= WithdrawalLead)
+        if (!account.m_notipush_on1)
+            return;
+        var currenttime = World.GlobalVariables.GetEstimatedServerTime();
+        if (account.m_noti_1_time - currenttime >= WithdrawalLead)
             return;
         World.Platform.Notifications.Cancel(account.m_noti_1);
         account.m_notipush_on1 = false;

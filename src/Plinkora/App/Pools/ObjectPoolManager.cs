@@ -51,9 +51,10 @@ public sealed class ObjectPoolManager : Singleton<ObjectPoolManager>
 
     private Node? Take(string filePath, string fileName)
     {
-        if (!objectPools.ContainsKey((filePath, fileName)) && !CreatePool(filePath, fileName, DEFAULT_POOL_SIZE))
+        var fullPath = (filePath, fileName);
+        if (!objectPools.ContainsKey(fullPath) && !CreatePool(filePath, fileName, DEFAULT_POOL_SIZE))
             return null;
-        var pool = objectPools[(filePath, fileName)];
+        var pool = objectPools[fullPath];
         if (pool.Take() is { } copy)
             return copy;
         World.Log.LogWarning("ObjectPoolManager.GetObject > CreatePool {Folder}/{Name}", filePath, fileName);

@@ -5,20 +5,21 @@ internal sealed class MusicPlayer : Component
 {
     private const float BGM_FADE_DURATION = 0.3f;
 
-    private AudioSource previous = new() { Loops = true };
+    /// <summary>The current track's source, then the previous one's.</summary>
+    private readonly AudioSource[] musics = [new() { Loops = true }, new() { Loops = true }];
 
-    public AudioSource Current { get; private set; } = new() { Loops = true };
+    public AudioSource Current => musics[0];
 
     public void Change(SoundClip clip, bool audible)
     {
         StopSequences();
-        (Current, previous) = (previous, Current);
+        Array.Reverse(musics);
         Current.Clip = clip;
         Current.Volume = audible ? 0 : 1;
         if (!audible)
             return;
         Current.Play();
-        Run(Fade(leaving: previous, arriving: Current));
+        Run(Fade(leaving: musics[1], arriving: Current));
     }
 
     public void FadeOut()
@@ -29,11 +30,11 @@ internal sealed class MusicPlayer : Component
 
     public void Silence()
     {
-        Current.Stop();
-        previous.Stop();
+        foreach (var source in musics)
+            source.Stop();
     }
 
-    protected override void OnCreated() => Node.With(Current, previous);
+    protected override void OnCreated() => Node.With(musics);
 
     private IEnumerable<Wait> Fade(AudioSource leaving, AudioSource? arriving)
     {

@@ -13,6 +13,8 @@ internal sealed class ConsentScreen(Action accepted) : Component
     public static Node Build(bool korean, Action accepted)
     {
         var screen = new ConsentScreen(accepted);
+        Action readTerms = korean ? screen.OpenLink_serviceko : screen.OpenLink_serviceen;
+        Action readPolicy = korean ? screen.OpenLink_policyko : screen.OpenLink_policyen;
         return new Node(korean ? "Terms_KR" : "Terms")
         {
             screen,
@@ -21,14 +23,10 @@ internal sealed class ConsentScreen(Action accepted) : Component
             Splash.Logo(392),
             Kit.Window("consent_title", 656, 640, -192).With(
                 Kit.Paragraph("Text", "consent_text", 0, 184, 560, 96),
-                Row("terms_default", "terms_title", 60, screen.OnTermsDefault, ReadTerms),
-                Row("privacy_default", "privacy_title", -68, screen.OnPrivacyDefault, ReadPolicy),
+                Row("terms_default", "terms_title", 60, screen.OnTermsDefault, readTerms),
+                Row("privacy_default", "privacy_title", -68, screen.OnPrivacyDefault, readPolicy),
                 Controls.Button("OK", "consent_ok", 0, -224, 320, screen.OnPrivacyOK, Tone.Gold)),
         };
-
-        void ReadTerms() => Links.OpenTerms(screen.World, korean);
-
-        void ReadPolicy() => Links.OpenPolicy(screen.World, korean);
     }
 
     protected override void OnCreated() => ShowTicks();
@@ -43,6 +41,14 @@ internal sealed class ConsentScreen(Action accepted) : Component
             Kit.Caption("Label", key, 52, 0, 320, Fonts.Strong, align: TextAlign.Left),
         },
         Controls.Button("Read", "consent_read", 214, 0, 132, read, height: 72));
+
+    private void OpenLink_policyen() => Links.OpenPolicy(World, "?detail=pen");
+
+    private void OpenLink_policyko() => Links.OpenPolicy(World, "?detail=pko");
+
+    private void OpenLink_serviceen() => Links.OpenTerms(World, "?detail=sen");
+
+    private void OpenLink_serviceko() => Links.OpenTerms(World, "?detail=sko");
 
     private void OnTermsDefault() => Tick(ref m_IsTerms);
 

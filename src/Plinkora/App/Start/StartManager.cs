@@ -6,7 +6,9 @@ namespace Plinkora.App;
 /// <summary>The entry scene: it loads behind a splash, asks for consent once, and opens stage 1 or the lobby.</summary>
 public sealed class StartManager : Component
 {
+    /// <summary>Fades the cover over the splash.</summary>
     private readonly AlphaTween m_CI_ani = new(1, 0) { Duration = 0.4f, Ease = Ease.InOut, Enabled = false };
+    private bool scene_pass;
 
     public static void Register(ResourceStore resources) => resources.Register(Scenes.PathOf(SceneNames.Start), () =>
     {
@@ -21,19 +23,22 @@ public sealed class StartManager : Component
 
     protected override void OnCreated() => StartUp.CreateServices(World);
 
-    protected override void OnFirstFrame() => Run(StartBtn_Ani());
-
-    private IEnumerable<Wait> StartBtn_Ani()
+    protected override void OnFirstFrame()
     {
         m_CI_ani.Play(1, 0);
-        var pause = 1f;
+        After(1, Play_StartBtn_Ani);
+    }
+
+    private void Play_StartBtn_Ani() => Run(StartBtn_Ani());
+
+    /// <summary>The loader, which ends behind the cover.</summary>
+    private IEnumerable<Wait> StartBtn_Ani()
+    {
         foreach (var step in StartUp.Steps)
         {
-            yield return Wait.Seconds(pause);
             step(World);
-            pause = 0.1f;
+            yield return Wait.Seconds(step == StartUp.Steps[^1] ? 0.3f : 0.1f);
         }
-        yield return Wait.Seconds(0.3f);
         m_CI_ani.Play(0, 1);
         yield return Wait.Seconds(0.5f);
         if (World.Account.IsOnPrivacy == 0)
@@ -51,6 +56,9 @@ public sealed class StartManager : Component
 
     private void StartNext()
     {
+        if (scene_pass)
+            return;
+        scene_pass = true;
         StartUp.RequestAds(World);
         var account = World.Account;
         if (!account.m_firstAttendance)

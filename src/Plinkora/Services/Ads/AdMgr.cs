@@ -117,27 +117,35 @@ public sealed class AdMgr : Component
 
     protected override void OnFrame()
     {
+        // The consent step, and a network that comes back, both make it worth asking again.
         var reachable = CompletedInit && platform.IsNetworkReachable;
-        var networkCameBack = reachable && !last_network;
-        var (needsInterstitial, needsVideo) = (interstitial_needload || networkCameBack, rewardVideo_needload || networkCameBack);
-        (last_network, interstitial_needload, rewardVideo_needload) = (reachable, false, false);
-        if (needsInterstitial)
+        if (reachable && !last_network)
+            interstitial_needload = rewardVideo_needload = true;
+        last_network = reachable;
+
+        if (interstitial_needload)
+        {
+            interstitial_needload = false;
             RequestInterstitial_Ad();
-        if (needsVideo)
+        }
+        if (rewardVideo_needload)
+        {
+            rewardVideo_needload = false;
             LoadRewardVideo();
+        }
     }
 
     private void OnConsentCompleted()
     {
         Display.BannerLoaded += onAdLoadedEvent;
-        Display.InterstitialLoaded += () => isload_interstitialAd = true;
-        Display.InterstitialFailed += () => EndInterstitial(ADRewardType.LoadFail);
-        Display.InterstitialDismissed += () => EndInterstitial(ADRewardType.Close);
-        Display.InterstitialClicked += () => isload_interstitialAd = false;
+        Display.InterstitialLoaded += onInterstitialLoadedEvent;
+        Display.InterstitialFailed += onInterstitialFailedEvent;
+        Display.InterstitialDismissed += onInterstitialDismissedEvent;
+        Display.InterstitialClicked += onInterstitialClickedEvent;
 
         rewardedVideo = platform.RewardedVideo;
-        rewardedVideo.Loaded += () => World.Account.m_videoview_load = true;
-        rewardedVideo.FailedToLoad += () => rewardVideo_needload = true;
+        rewardedVideo.Loaded += OnRewardVideoLoaded;
+        rewardedVideo.FailedToLoad += OnRewardVideoFailedToLoad;
         rewardedVideo.Rewarded += OnRewardVideoRewarded;
         rewardedVideo.Closed += OnRewardVideoClosed;
         CompletedInit = true;
@@ -147,12 +155,24 @@ public sealed class AdMgr : Component
     private void onAdLoadedEvent(string unit) =>
         Display.ShowBanner(unit, unit == bannerAdUnitID ? m_banner_ison : m_Squarebanner_ison);
 
+    private void onInterstitialLoadedEvent() => isload_interstitialAd = true;
+
+    private void onInterstitialFailedEvent() => EndInterstitial(ADRewardType.LoadFail);
+
+    private void onInterstitialDismissedEvent() => EndInterstitial(ADRewardType.Close);
+
+    private void onInterstitialClickedEvent() => isload_interstitialAd = false;
+
     private void EndInterstitial(ADRewardType result)
     {
         var callback = callback_intergame;
         (callback_intergame, isload_interstitialAd, interstitial_needload) = (null, false, true);
         callback?.Invoke(result);
     }
+
+    private void OnRewardVideoLoaded() => World.Account.m_videoview_load = true;
+
+    private void OnRewardVideoFailedToLoad() => rewardVideo_needload = true;
 
     private void OnRewardVideoRewarded()
     {

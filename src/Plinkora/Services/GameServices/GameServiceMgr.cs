@@ -13,7 +13,7 @@ public sealed class GameServiceMgr : Component
     public void activeGameService() => Services.Activate();
 
     /// <summary>The silent sign-in, whose outcome decides whether it is tried again.</summary>
-    public void checkLogIn() => serviceLogin((success, _) => RememberSignIn(success));
+    public void checkLogIn() => serviceLogin(OnCheckLogInResult);
 
     /// <summary>The callback is not called when the player is signed in already.</summary>
     public void serviceLogin(Action<bool, string> callback)
@@ -47,6 +47,8 @@ public sealed class GameServiceMgr : Component
     public void ShowLeaderboardUI() => WhenSignedIn(Services.ShowLeaderboards);
 
     protected override void OnCreated() => World.Publish(this);
+
+    private void OnCheckLogInResult(bool success, string _) => RememberSignIn(success);
 
     private void RememberSignIn(bool success)
     {
