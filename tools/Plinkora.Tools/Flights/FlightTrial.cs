@@ -11,8 +11,8 @@ public sealed class FlightTrial(int seed)
     /// <summary>Screen units. A spread pickup puts a ball on its rim, where the largest reaches 2 into the next cell.</summary>
     private const float SpreadOverlap = 2.1f;
 
-    /// <summary>Screen units. A graze, which does not bounce, goes this deep at most.</summary>
-    private const float GrazeOverlap = 0.12f;
+    /// <summary>Screen units. A ball that grazes a brick, or that a sliding one squeezes against it, dips in a little.</summary>
+    private const float TouchOverlap = 0.5f;
 
     private readonly FiringRange range = new(seed, stage: 1 + seed % 530);
     private readonly Random random = new(seed);
@@ -107,7 +107,7 @@ public sealed class FlightTrial(int seed)
 
     private bool IsInsideAStandingBrick(Ball ball)
     {
-        var overlap = findings.Contains((new(ball), nameof(ItemType.Spread))) ? SpreadOverlap : GrazeOverlap;
+        var overlap = findings.Contains((new(ball), nameof(ItemType.Spread))) ? SpreadOverlap : TouchOverlap;
         var core = Balls.Supply.Size.BALL_RADIUS - overlap / Units.ScreenPerWorld;
         using var bricks = range.World.Collisions.OverlapCircle(ball.Node.WorldPosition, core, 1 << Layers.UI);
         foreach (var brick in bricks)
