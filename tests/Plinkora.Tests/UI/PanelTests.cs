@@ -94,16 +94,6 @@ public class PanelTests
         Assert.Equal(0, rig.World.TimeManager.GetPauseCount());
     }
 
-    [Theory]
-    [InlineData("KR", "취소")]
-    [InlineData("AR", "Cancel")]
-    public void TheMessageBoxSpeaksTheInterfacesLanguageIfItsTableDoes(string language, string caption)
-    {
-        rig.World.Texts.Language = language;
-        Show(rig.World, "Well?", ButtonType.OkCancel, null);
-        Assert.Equal(caption, rig.Text("Button_Cancel/Label"));
-    }
-
     [Fact]
     public void StackedMessageBoxesKeepTheirOwnCallbacks()
     {

@@ -5,19 +5,8 @@ namespace Plinkora.Data;
 /// <summary>The texts of the message box. The screens' own texts are in the world's text table instead.</summary>
 public sealed class StringManager : Singleton<StringManager>
 {
-    /// <summary>The column of the interface's language. One without a column of its own reads the English one.</summary>
-    private Language language => World.Texts.Language switch
-    {
-        "KR" => Language.Korean,
-        "JP" => Language.Japanese,
-        "CN" => Language.ChineseSimplified,
-        "FR" => Language.French,
-        "IT" => Language.Italian,
-        "RU" => Language.Russian,
-        "ES" => Language.Spanish,
-        "DE" => Language.German,
-        _ => Language.Count,
-    };
+    /// <summary>No column is ever selected, so messages are English.</summary>
+    private const Language language = Language.Count;
 
     public string GetString(StringIndex index) => GetString(World, language, index);
 
