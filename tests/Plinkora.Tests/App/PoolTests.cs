@@ -66,7 +66,7 @@ public class PoolTests
         balls.EndVolley();
         balls.ReleaseAll();
         range.Board.Effects.ReleaseAll();
-        rig.Release();
+        rig.ReleaseAll();
 
         Assert.True(copies.SequenceEqual(reused));
         Assert.DoesNotContain(copies, copy => !copy.Node.IsLive);

@@ -27,6 +27,7 @@ public class StartUpTests
         Assert.Equal(SceneNames.Start, second.World.Scenes.CurrentName);
         second.RunFor(0.15f);
         Assert.Equal(SceneNames.Title, second.World.Scenes.CurrentName);
+        Assert.Empty(game.Missed.Union(second.Missed));
     }
 
     [Theory]

@@ -76,7 +76,7 @@ public sealed class PlaytestTests
             var file = File.ReadAllBytes(ResourceFolder.Shipped.FindFile($"map/ball100_{number}")!);
             var driver = GameDriver.Play(GameMode.HundredBall, prepare: world =>
             {
-                foreach (var name in Game.HundredBallMaps)
+                foreach (var name in Enum.GetNames<Game._100ballstagelist>())
                     world.Resources.Supply($"map/{name}", file);
             });
             driver.PlayTurn(angle);

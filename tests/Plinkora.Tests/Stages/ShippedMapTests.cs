@@ -10,7 +10,7 @@ public sealed class ShippedMapTests
     private const int Columns = BoardGrid.BOARD_COLUMN_COUNT;
 
     private static readonly List<Map> Stages = [.. Enumerable.Range(1, DifficultyCurve.LastStage).Select(n => Read($"{n}"))];
-    private static readonly List<Map> HundredBall = [.. Game.HundredBallMaps.Select(Read)];
+    private static readonly List<Map> HundredBall = [.. Enum.GetNames<Game._100ballstagelist>().Select(Read)];
     private static readonly List<Map> All = [.. Stages, .. HundredBall];
 
     [Fact]

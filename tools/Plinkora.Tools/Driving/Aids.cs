@@ -18,7 +18,7 @@ public static class Aids
         public void Choose(AirplaneSpec airplane)
         {
             driver.Answer("btn_random");
-            driver.Answer($"item/{Numerals.Plain[airplane.Kind - 1]}");
+            driver.Answer($"plane/{Numerals.Plain[airplane.Kind - 1]}");
         }
 
         /// <summary>Uses a power-up to its end. A swinging airplane is stopped after so many seconds.</summary>

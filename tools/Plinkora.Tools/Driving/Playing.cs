@@ -47,7 +47,8 @@ public static class Playing
             void Choose(World world)
             {
                 (world.Account.GameMode, world.Account.Select_StageNum) = (mode, stage);
-                foreach (var name in map is null ? [] : mode == GameMode.Stage ? [Numerals.Plain[stage]] : Game.HundredBallMaps)
+                var names = mode == GameMode.Stage ? [Numerals.Plain[stage]] : Enum.GetNames<Game._100ballstagelist>();
+                foreach (var name in map is null ? [] : names)
                     world.Resources.SupplyMap(name, map!);
                 prepare?.Invoke(world);
             }

@@ -79,7 +79,7 @@ internal static class AidShots
         var driver = Start(studio, stage: 12);
         driver.Choose(AirplaneSpec.Of(2));
         SaveAfter(0.6f, studio, driver, "0");
-        driver.Click("Button_Video");
+        driver.Click("btn_close");
         driver.WatchVideo();
         SaveSeries(studio, driver, 0.3f, 0.55f, 0.2f, 0.5f);
     }

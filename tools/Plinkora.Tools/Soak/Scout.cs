@@ -20,11 +20,11 @@ internal sealed partial class Scout
         Moment("recall", game => game.Balls.Landing.isresetclick),
         Moment("undo", game => game.Balls.Landing.isballreturn),
         Moment("speed-up", game => game.SpeedUp.IsIconShown),
-        Moment("thunder", game => game.Flags.isthunder),
-        Moment("line attack", game => game.Flags.islineattack),
+        Moment("thunder", game => game.PowerUps.Actions.isthunder),
+        Moment("line attack", game => game.PowerUps.Actions.islineattack),
         Moment("plus ball", game => game.Balls.Supply.isballplus),
-        Moment("line rewind", game => game.Flags.islinerewind),
-        Moment("move plane", game => game.Flags.isreposition),
+        Moment("line rewind", game => game.PowerUps.Actions.islinerewind),
+        Moment("move plane", game => game.PowerUps.Actions.isreposition),
         Moment("line pass", game => game.Board.Stage._ballpass > 0),
         Moment("missing map", game => game.Board.Stage.MapMissing),
     ];
@@ -32,7 +32,7 @@ internal sealed partial class Scout
     /// <summary>The screens that are no templates of their own.</summary>
     private static readonly string[] BuiltInScreens =
     [
-        "Panel_Title", "Panel_Setting", "Panel_Pause", "AdConsent", "Document", "Achievements", "Leaderboards", "Share",
+        "Panel_Title", "Panel_Setting", "Panel_GamePause", "AdConsent", "Document", "Achievements", "Leaderboards", "Share",
         "panel_item_popup", "panel_combatplane_popup", VideoCard.Name, InterstitialCard.Name,
     ];
 

@@ -125,6 +125,5 @@ public sealed class Balls
     {
         Supply.PickUpBall();
         Landing.CountPickup();
-        AimBall.UpdateUI();
     }
 }

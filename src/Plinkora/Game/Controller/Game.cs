@@ -6,8 +6,9 @@ using Plinkora.UI;
 namespace Plinkora.Gameplay;
 
 /// <summary>
-/// Coordinates one play. It makes the parts and wires them together, switches between the turn states, each a timed
-/// sequence in a class of its own, and steps what has to happen in every frame.
+/// Coordinates one play. It makes the parts and hands each what it needs, switches between the turn states, each a timed
+/// sequence in a class of its own, and steps what has to happen in every frame. The parts run their sequences on this
+/// component, so that leaving the game stops them all.
 /// </summary>
 public sealed class Game : Component
 {
@@ -21,15 +22,20 @@ public sealed class Game : Component
         GameClear = 6,
     }
 
+    /// <summary>The hundred-ball maps, each under the name of its resource.</summary>
+    public enum _100ballstagelist
+    {
+        ball100_1 = 1, ball100_2, ball100_3, ball100_4, ball100_5, ball100_6, ball100_7, ball100_8, ball100_9, ball100_10,
+    }
+
     private Sequence? stateSequence;
     private Dictionary<State, Func<IEnumerable<Wait>>> stateSteps = [];
     private Intro intro = null!;
-
-    public static IReadOnlyList<string> HundredBallMaps { get; } =
-        [.. Enumerable.Range(1, 10).Select(number => $"ball100_{Numerals.Plain[number]}")];
+    private TurnSnapshot snapshot = null!;
+    private AirplaneChange airplaneChange = null!;
+    private AirplanePopup btnairplanegroup = null!;
 
     public State state { get; private set; }
-
     public GameMode _gamemode { get; private set; }
 
     /// <summary>1 outside stage mode.</summary>
@@ -41,46 +47,25 @@ public sealed class Game : Component
     /// <summary>Empty in classic mode.</summary>
     public string MapName { get; private set; } = "";
 
-    public PlayFlags Flags { get; } = new();
-
     public Board Board { get; private set; } = null!;
-
     public Balls Balls { get; private set; } = null!;
-
+    public GameScreen Screen { get; private set; } = null!;
     public Character Character { get; private set; } = null!;
-
     public AirplaneRig Airplanes { get; private set; } = null!;
-
+    public LaunchPoint LaunchPoint { get; private set; } = null!;
     public Aiming Aiming { get; private set; } = null!;
-
     public SpeedUp SpeedUp { get; private set; } = null!;
-    public Undo Undo { get; private set; } = null!;
     public PowerUps PowerUps { get; private set; } = null!;
-    public PlaneMover PlaneMover { get; private set; } = null!;
-    public AirplaneChange AirplaneChange { get; private set; } = null!;
-
-    public Hud Hud { get; private set; } = null!;
-
-    public BallCountBadge Badge { get; private set; } = null!;
-
-    public ButtonBar Bar { get; private set; } = null!;
-
-    public ScreenFrame Frame { get; private set; } = null!;
-
-    public InputBlocker Blocker { get; private set; } = null!;
-
-    public Tutorial Tutorial { get; private set; } = null!;
-
-    public ButtonHints Hints { get; private set; } = null!;
-
     public GamePanels Panels { get; private set; } = null!;
 
-    /// <summary>The layer in front of the board that carries the effects.</summary>
-    public Node _temppanel { get; private set; } = null!;
+    /// <summary>A press on the field would begin an aim, and the bar's two popups would open.</summary>
+    public bool CanAim => state == State.Control && !Balls.Volley.IsFiring && !IsInputHeld && !Board.Bricks.IsCleared;
 
-    /// <summary>A press on the field would begin an aim.</summary>
-    public bool CanAim => state == State.Control && !Balls.Volley.IsFiring && !intro.IsPlaying && !Blocker.IsShown
-        && !Flags.isitem && !Flags.m_changeairplane_ani;
+    private bool IsInputHeld =>
+        intro.IsPlaying || Screen.Blocker.IsShown || PowerUps.isitem || airplaneChange.m_changeairplane_ani;
+
+    /// <summary>0 outside stage mode.</summary>
+    private int StageNumber => _gamemode == GameMode.Stage ? current_stage : 0;
 
     /// <summary>Stops the running state's sequence and starts the new one's.</summary>
     public void ChangeState(State newState)
@@ -101,48 +86,33 @@ public sealed class Game : Component
             Aiming.Press();
     }
 
+    /// <summary>Swaps the bar to its in-flight buttons without a volley.</summary>
     public void ChangeBtnGroup1()
     {
-        if (!Blocker.IsShown)
-            Run(Bar.ChangeBtnPlay1());
+        if (!Screen.Blocker.IsShown)
+            Run(Screen.Bar.ChangeBtnPlay1());
     }
 
-    public void IncreaseLevel() => level++;
+    public void IncreaseLevel(int amount) => SetLevel(level + amount);
 
     /// <summary>Works out the coming volley, with the reward for the lines that the board has passed.</summary>
     public void CountBalls()
     {
         Balls.BeginTurn(Board.Stage._ballpass);
         Board.Stage._ballpass = 0;
-        ChangeBallSize();
-        if (!intro.IsPlaying)
-            Badge.FadeIn();
-    }
-
-    /// <summary>Shows the chosen skin, as strong as the count is now, on the aim ball and the ghost balls.</summary>
-    public void ChangeBallSize()
-    {
         Balls.ChangeBallSize(World.Account.m_use_millile);
-        Aiming.DressSights();
-    }
-
-    /// <summary>Puts the figure, the balls' start, the airplane and the badge at another x on the floor.</summary>
-    public void MoveLaunchPoint(float x)
-    {
-        Character.Node.X = Board.Nodes.ballContainer.X = x;
-        Airplanes.PlaceAt(x);
-        Badge.PlaceBeside(x);
+        if (!intro.IsPlaying)
+            Screen.Badge.FadeIn();
     }
 
     /// <summary>Forgets the last turn and hands this one to the player.</summary>
     public void OpenTurn()
     {
-        Badge.Shown = Balls.Supply.basicBallCount;
-        Flags.ClearTurn();
-        Undo.save_current_blockstate();
-        Bar.Reset();
-        Hud.m_Button_Shop_cover = Blocker.IsShown;
-        Hints.Check_Finger_ReturnAni(false);
+        PowerUps.Actions.ClearTurn();
+        snapshot.save_current_blockstate();
+        Screen.OpenTurn(Balls.Supply.basicBallCount);
+
+        // The intro is still slowing the backdrop down.
         if (!intro.IsPlaying)
             SpeedUp.End();
         ChangeState(State.Control);
@@ -157,15 +127,14 @@ public sealed class Game : Component
 
         var anchor = Node["Panel_Game/Anchor_Center"];
         CreatePlay(anchor);
-        CreateScreen(anchor);
+        CreateControls(anchor);
         CreateAids(anchor);
         CreateStates();
-        ConnectBoard();
-        ConnectBalls();
+        SetUpMode(anchor.Get<StreamBG>("stage_img/stage_bg"));
 
         Character.ChangeState(Character.State.Idle);
         Balls.Supply.ChangeBasicBallCount(BallCountChange.Start);
-        ChangeBallSize();
+        Balls.ChangeBallSize(World.Account.m_use_millile);
         Run(intro.Play());
         ChangeState(State.Ready);
     }
@@ -180,12 +149,16 @@ public sealed class Game : Component
         SpeedUp.Step();
         Balls.Step();
         if (SpeedUp.IsIconShown)
-            Hints.CountSpeedUp(World.Clock.Delta);
+            Screen.Hints.CountSpeedUp(World.Clock.Delta);
     }
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && state != State.None)
+        if (!paused || state == State.None)
+            return;
+
+        // An advertisement, before the game or for a random airplane, may take the window's focus.
+        if (!intro.isadplayend && !airplaneChange.isadplayend && !btnairplanegroup.isOpened)
             Panels.OnBackground();
     }
 
@@ -196,63 +169,62 @@ public sealed class Game : Component
         if (_gamemode == GameMode.Classic)
             return;
         if (_gamemode == GameMode.Stage)
+        {
             current_stage = account.Select_StageNum;
-        MapName = _gamemode == GameMode.Stage
-            ? Numerals.Plain[current_stage]
-            : HundredBallMaps[World.PlayRandom.Next(HundredBallMaps.Count)];
+            MapName = Numerals.Plain[current_stage];
+        }
+        else
+        {
+            var maps = Enum.GetValues<_100ballstagelist>();
+            var _100ballstage = maps[World.PlayRandom.Next(maps.Length)];
+            MapName = _100ballstage.ToString();
+        }
         account.ReadFile(MapName);
     }
 
     private void CreatePlay(Node anchor)
     {
-        _temppanel = anchor["Panel_temp"];
         Character = anchor.Get<Character>("Board/Character");
         Airplanes = anchor.Get<AirplaneRig>("Board/airplane");
-        Board = new Board(anchor["Board"], _temppanel, Airplanes._airplaneAngle, _gamemode);
+        Board = new Board(anchor["Board"], anchor["Panel_temp"], Airplanes._airplaneAngle, _gamemode);
 
         var gameSpeed = World.ProtectedStore.GetFloat("GameSpeed", 1);
         Balls = new Balls(Board, Character.Node, Character.weapon, Airplanes._airplaneAngle, _gamemode, current_stage, gameSpeed);
+        Balls.Volley.Started += ProcessFire_1;
+        Balls.Volley.Ended += ProcessFire_3;
+        Screen = new GameScreen(anchor, Board, Balls, _gamemode, StageNumber);
+        intro = new Intro(Node["Screen"], Character.Node, Airplanes, Balls, Board.Colors, Screen);
     }
 
-    private void CreateScreen(Node anchor)
+    private void CreateControls(Node anchor)
     {
-        var stage = _gamemode == GameMode.Stage ? current_stage : 0;
-        Hud = new Hud(anchor["Tops/TopsAni"], _gamemode);
-        Badge = new BallCountBadge(Airplanes.Node["airplaneobj/BallCount"]);
-        Bar = new ButtonBar(anchor["Background/BackgroundAni/BackgroundPanel"]);
-        Bar.LockAirplaneButton(stage < ButtonHints.FirstAirplaneStage);
-        Frame = new ScreenFrame(anchor, Board.Nodes);
-        Blocker = new InputBlocker(anchor["noclick"], Hud);
-        Aiming = new Aiming(anchor["Board"], Character, Airplanes, Balls, Bar);
-        SpeedUp = new SpeedUp(anchor["accelicon/accelicon"], Bar.ballaccelBtn.Node["cover"], Airplanes, Balls);
-        Tutorial = new Tutorial(Board.Nodes, TutorialTargets.Of(stage));
-        Hints = new ButtonHints(Bar, stage);
-        intro = new Intro(this, Node["Screen"]);
+        LaunchPoint = new LaunchPoint(Character.Node, Board.Nodes.ballContainer, Airplanes, Screen.Badge);
+        Aiming = new Aiming(anchor["Board"], Character, Airplanes, Balls, Screen.Bar);
+        SpeedUp = new SpeedUp(anchor["accelicon/accelicon"], Screen.Bar.ballaccelBtn.Node["cover"], Airplanes, Balls);
 
         var waysOut = new WaysOut(World, _gamemode, current_stage, ReleaseObj);
-        Panels = new GamePanels(this, Node.GetAll<GamePausePanel>(includeInactive: true).Single(), waysOut);
-
-        var backdrop = anchor.Get<StreamBG>("stage_img/stage_bg");
-        if (_gamemode == GameMode.Stage)
-            World.MapMgr.ChangeBackImg2(backdrop);
-        else
-            World.MapMgr.ChangeBackImg3(backdrop);
+        Panels = new GamePanels(this, Node.Get<GamePausePanel>("Panel_GamePause"), waysOut);
     }
 
     /// <summary>What the bar's five buttons do.</summary>
     private void CreateAids(Node anchor)
     {
-        Undo = new Undo(this, new CaratWarning(anchor["Warning"]));
-        PowerUps = new PowerUps(this);
-        PlaneMover = new PlaneMover(this, anchor["MoveBallArea"]);
-        AirplaneChange = new AirplaneChange(this);
-        var btnitemgroup = Node.Get<ItemPopup>("panel_item_popup");
-        var btnairplanegroup = Node.Get<AirplanePopup>("panel_combatplane_popup");
-        Bar.m_itembtn_btn.Clicked = btnitemgroup.OnClickItemPopup;
-        Bar.m_random_btn.Clicked = btnairplanegroup.OnClickOpenChangeAirplane;
-        Bar.ballresetBtn.Clicked = new Recall(this).BallReset;
-        Bar.ballaccelBtn.Clicked = SpeedUp.BallAccelBoost;
-        Bar.ballreturnBtn.Clicked = Undo.BallReturn;
+        snapshot = new TurnSnapshot(Board);
+        var undo = new Undo(this, Board, Balls, Screen, SpeedUp, snapshot, repeatTurn: () => ChangeState(State.Ready));
+        var mover = new PlaneMover(anchor["MoveBallArea"], LaunchPoint, Airplanes, Balls, Board.Effects, Screen);
+        PowerUps = new PowerUps(this, _gamemode, new PowerUpActions(this, Board, Balls, Screen, snapshot, mover), Screen);
+        airplaneChange = new AirplaneChange(this, StageNumber, LaunchPoint, Airplanes, Balls, Board.Effects, Screen);
+
+        var btnitemgroup = new ItemPopup(PowerUps, Panels);
+        btnairplanegroup = new AirplanePopup(airplaneChange, Screen, Panels);
+        anchor.With(btnitemgroup.Build(), btnairplanegroup.Build());
+
+        var bar = Screen.Bar;
+        bar.m_itembtn_btn.Clicked = () => OpenPopup(btnitemgroup.OnClickItemPopup);
+        bar.m_random_btn.Clicked = () => OpenPopup(btnairplanegroup.OnClickOpenChangeAirplane);
+        bar.ballresetBtn.Clicked = new Recall(this, Balls, Board.Count, Screen).BallReset;
+        bar.ballaccelBtn.Clicked = SpeedUp.BallAccelBoost;
+        bar.ballreturnBtn.Clicked = undo.BallReturn;
     }
 
     private void CreateStates()
@@ -268,45 +240,43 @@ public sealed class Game : Component
         };
     }
 
-    private void ConnectBoard()
+    private void SetUpMode(StreamBG _streambg)
     {
-        var score = Board.Score;
-        if (_gamemode == GameMode.Stage && World.StageScore.GetScore(current_stage)?.Split(',') is [var low, var high])
+        if (_gamemode != GameMode.Stage)
         {
-            score.first_star = int.Parse(low, CultureInfo.InvariantCulture);
-            score.second_star = int.Parse(high, CultureInfo.InvariantCulture);
+            World.MapMgr.ChangeBackImg3(_streambg);
+            return;
         }
 
-        if (_gamemode != GameMode.Classic)
-            score.Changed += () => Hud.ShowScore(score);
-        Board.Count.Changed += () => Hud.ShowBricks(Board.Count);
-        Board.Stage.CaptionChanged += Hud.ShowCaption;
-        Board.Classic.CaptionChanged += Hud.ShowCaption;
-        Board.Warning.AirplaneHint += isClose => Bar.BlinkAirplaneButton(isClose && Balls.Supply._Startplane.Kind == 1);
+        World.MapMgr.ChangeBackImg2(_streambg);
+        if (World.StageScore.GetScore(current_stage)?.Split(',') is [var low, var high])
+        {
+            Board.Score.first_star = int.Parse(low, CultureInfo.InvariantCulture);
+            Board.Score.second_star = int.Parse(high, CultureInfo.InvariantCulture);
+        }
     }
 
-    private void ConnectBalls()
+    private void SetLevel(int newLevel)
     {
-        Balls.Volley.Started += ProcessFire_1;
-        Balls.Volley.Ended += ProcessFire_3;
-        Balls.Landing.CountChanged += count => Badge.Shown = count;
-        Balls.Landing.AllLanded += () => Bar.EnableFlightButtons(false);
-        Balls.Landing.FirstLanded += x =>
-        {
-            Badge.PlaceBeside(x);
-            Badge.FadeIn();
-        };
+        level = newLevel;
+        Balls.AimBall.UpdateUI();
+    }
+
+    private void OpenPopup(Action open)
+    {
+        if (CanAim)
+            open();
     }
 
     /// <summary>A volley starts.</summary>
     private void ProcessFire_1()
     {
-        Run(Bar.ProcessFire2());
-        Badge.FadeOut();
+        Run(Screen.Bar.ProcessFire2());
+        Screen.Badge.FadeOut();
         Board.Warning.RefreshWarning(false);
         Airplanes.Model?.Initialize_fireani();
-        Tutorial.StopTutorialGuide();
-        Hud.m_Button_Shop_cover = true;
+        Screen.Tutorial.StopTutorialGuide();
+        Screen.Hud.m_Button_Shop_cover = true;
     }
 
     /// <summary>Its last ball has left.</summary>
@@ -314,7 +284,7 @@ public sealed class Game : Component
     {
         Airplanes.Model?.Stop_fireani();
         SpeedUp.Arm();
-        Bar.LockItemButton(true);
+        Screen.Bar.LockItemButton(true);
         ChangeState(State.Waiting);
     }
 
@@ -326,9 +296,14 @@ public sealed class Game : Component
         StopSequences();
         Board.Units.ReleaseAll();
         Balls.ReleaseAll();
-        Board.Effects.ReleaseAll();
-        Airplanes.Release();
+        ReleaseObj_Effect();
         World.ObjectPoolManager.ChangeParent();
         World.AdMgr.Destroy_banner();
+    }
+
+    private void ReleaseObj_Effect()
+    {
+        Board.Effects.ReleaseAll();
+        Airplanes.ReleaseAll();
     }
 }

@@ -8,21 +8,25 @@ namespace Plinkora.Gameplay;
 /// <summary>Opens the panels of the game screen, and acts on what they report.</summary>
 public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut waysOut)
 {
+    /// <summary>The result panel offers its continue for carats, never for a video.</summary>
+    private const bool continue_ad = true;
+
     private readonly World world = game.World;
     private GameHelpPanel? gameHelpPanel;
-    private ShopPanel? shopPanel;
     private bool isgamehelpPanelOn;
-    private bool shopopen;
 
     /// <summary>From the offer of a continue until it has been taken.</summary>
     public bool isgameResultPanelOn { get; set; }
 
     public bool isgameClearPanelOn { get; private set; }
 
-    private bool CanPause => !(world.TimeManager.IsPaused() || isgameClearPanelOn || isgameResultPanelOn || shopopen);
+    private ShopLink Shop => field ??= new ShopLink(OnShopResult);
 
-    private bool IsBetweenVolleys =>
-        !game.Blocker.IsShown && game.Balls.Volley.GameFireState == GameFireType.None && game.state != Game.State.Waiting;
+    private bool CanPause => !(world.TimeManager.IsPaused() || isgameClearPanelOn || isgameResultPanelOn || Shop.shopopen);
+
+    private bool IsBetweenVolleys => !game.Screen.Blocker.IsShown
+        && game.Balls.Volley.GameFireState == GameFireType.None
+        && game.state != Game.State.Waiting;
 
     /// <summary>Opens or closes the pause panel, unless another panel has taken this press of the back key.</summary>
     public void OnBackKey()
@@ -39,14 +43,13 @@ public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut
 
     public void OnBackground()
     {
-        // The video behind a random airplane may take the window's focus.
-        if (CanPause && !game.Flags.isadplayend && PanelManager.Instance(world).Peek() is not AirplanePopup)
+        if (CanPause)
             OpenPause();
     }
 
     public void OnClickPause()
     {
-        if (game.Blocker.IsShown)
+        if (game.Screen.Blocker.IsShown)
             return;
         OpenPause();
         PlayClick();
@@ -79,18 +82,18 @@ public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut
     public void OpenResult(int continue_count, Action<ResultType> onGameOverResult)
     {
         isgameResultPanelOn = true;
-        var panel = PanelUtility.CreatePanel<GameResultPanel>(world, GameResultPanel.Template);
-        panel?.Open(continue_count, true);
-        panel?.SetCallback(onGameOverResult);
+        var gameResultPanel = PanelUtility.CreatePanel<GameResultPanel>(world, GameResultPanel.Template);
+        gameResultPanel?.Open(continue_count, continue_ad);
+        gameResultPanel?.SetCallback(onGameOverResult);
     }
 
     public void OpenClear(Outcome outcome)
     {
         isgameClearPanelOn = true;
         var (isclear, beforecount, addstar, clearstar, clearscore) = outcome;
-        var panel = PanelUtility.CreatePanel<GameClearPanel>(world, GameClearPanel.Template);
-        panel?.Open(clearstar, addstar, isclear, game._gamemode, clearscore, game.current_stage, beforecount);
-        panel?.SetCallback(result => waysOut.OnClearResult(result, isclear));
+        var gameClearPanel = PanelUtility.CreatePanel<GameClearPanel>(world, GameClearPanel.Template);
+        gameClearPanel?.Open(clearstar, addstar, isclear, game._gamemode, clearscore, game.current_stage, beforecount);
+        gameClearPanel?.SetCallback(result => waysOut.OnClearResult(result, isclear));
     }
 
     public void ReportMissingMap()
@@ -109,11 +112,9 @@ public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut
 
     private void OpenShop(int tab)
     {
-        if (!IsBetweenVolleys || world.Reopen(ref shopPanel, ShopPanel.Template) is not { } shop)
-            return;
-        shopopen = true;
-        shop.Open(tab);
-        shop.SetCallback(OnShopResult);
+        // The price of a continue is taken a moment after its panel has closed, and must still be there.
+        if (IsBetweenVolleys && !isgameResultPanelOn)
+            Shop.Open(world, tab);
     }
 
     private void OnPauseResult(ResultType result)
@@ -121,7 +122,7 @@ public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut
         switch (result)
         {
             case ResultType.StageHome:
-                waysOut.Click_Home();
+                waysOut.PauseClick_Home();
                 break;
             case ResultType.StageReStart:
                 waysOut.PauseClick_Restart();
@@ -135,11 +136,7 @@ public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut
 
     private void OnHelpResult(ResultType _) => isgamehelpPanelOn = false;
 
-    private void OnShopResult(ResultType _)
-    {
-        shopopen = false;
-        game.ChangeBallSize();
-    }
+    private void OnShopResult() => game.Balls.ChangeBallSize(world.Account.m_use_millile);
 
     private void PlayClick() => world.SoundManager.PlayEffect(EffectType.sound_btn_nomal);
 }

@@ -3,7 +3,7 @@ using Plinkora.UI;
 
 namespace Plinkora.Gameplay;
 
-/// <summary>The "Game" scene, from back to front, and the templates that only it uses.</summary>
+/// <summary>The "Game" scene, from back to front, and the templates that only it uses. The game adds its two popups.</summary>
 public static class GameScene
 {
     /// <summary>The launch point's height on the board, until a ball size sets its own.</summary>
@@ -46,8 +46,6 @@ public static class GameScene
             game,
             new Node("Panel_Game") { anchor },
             Intro.BuildCover(),
-            ItemPopup.Build(game),
-            AirplanePopup.Build(game),
             GamePausePanel.Build(),
         };
     }

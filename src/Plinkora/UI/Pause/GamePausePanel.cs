@@ -19,7 +19,7 @@ public sealed class GamePausePanel : ReportingPanel
         var panel = new GamePausePanel();
         var window = Kit.Window("pause_title", 608, 720);
         window["Sprite_Background"].Add(SoundRows.Build(168));
-        return new Node("Panel_Pause", active: false)
+        return new Node("Panel_GamePause", active: false)
         {
             panel,
             Kit.Backdrop(),

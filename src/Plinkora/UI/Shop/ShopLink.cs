@@ -3,7 +3,8 @@ using Plinkora.App;
 namespace Plinkora.UI;
 
 /// <summary>A screen's own shop: made on first use and opened again after that.</summary>
-public sealed class ShopLink
+/// <param name="closed">Called when the shop has closed.</param>
+public sealed class ShopLink(Action? closed = null)
 {
     private ShopPanel? panel;
 
@@ -27,5 +28,9 @@ public sealed class ShopLink
         return true;
     }
 
-    private void OnShopResult(MessageBox.ResultType _) => shopopen = false;
+    private void OnShopResult(MessageBox.ResultType _)
+    {
+        shopopen = false;
+        closed?.Invoke();
+    }
 }

@@ -48,8 +48,8 @@ public sealed class AirplaneChangeTests
         driver.Account.MissileCount[5] = tickets;
 
         driver.Choose(AirplaneSpec.Of(5));
-        Assert.Equal(shown, driver.Find("item/4/Label").Get<Label>().Text);
-        Assert.Equal(shown == "", driver.TryFind("item/4/carat") is not null);
+        Assert.Equal(shown, driver.Find("plane/4/Label").Get<Label>().Text);
+        Assert.Equal(shown == "", driver.TryFind("plane/4/carat") is not null);
         driver.Click("Button_Use");
         driver.Click("Button_Use");
         driver.RunToDecision();
@@ -68,7 +68,8 @@ public sealed class AirplaneChangeTests
         driver.PressBack();
         driver.Answer("Button_Exit");
         driver.RunFor(0.3f);
-        Assert.Equal((299, 1, 1), (driver.Account.MyJewel, driver.Game.Bar.btngroup1.Alpha, driver.Game.Badge.Node.Alpha));
+        var screen = driver.Game.Screen;
+        Assert.Equal((299, 1, 1), (driver.Account.MyJewel, screen.Bar.btngroup1.Alpha, screen.Badge.Node.Alpha));
 
         driver.ChangeTo(AirplaneSpec.Of(2));
         Assert.Equal(249, driver.Account.MyJewel);
@@ -94,11 +95,11 @@ public sealed class AirplaneChangeTests
     {
         var driver = TestMaps.PlayWith(0, TestMaps.Doomed());
         driver.Answer("btn_random");
-        driver.Answer("Button_Video");
+        driver.Answer("btn_close");
         driver.CloseVideoEarly();
         Assert.Equal(1, driver.Game.Balls.Supply._Startplane.Kind);
 
-        driver.Answer("Button_Video");
+        driver.Answer("btn_close");
         driver.World.NotifyPause(true);
         driver.WatchVideo();
         driver.RunToDecision(seconds: 3);
@@ -107,8 +108,24 @@ public sealed class AirplaneChangeTests
         Assert.InRange(airplane.Kind, 2, 6);
         Assert.Equal(((int)(57 * airplane.SupplyFactor), 0), (driver.Counts.Balls, driver.Account.MyJewel));
         Assert.Contains($"fighter_random_0{airplane.Kind}", driver.Machine.Events);
-        Assert.Equal((true, false), (driver.Game.Bar.m_random_btn.Locked, driver.Account.m_videoview_game));
+        Assert.Equal((true, false), (driver.Game.Screen.Bar.m_random_btn.Locked, driver.Account.m_videoview_game));
         driver.PlayTurn(0);
+    }
+
+    [Fact]
+    public void LeavingInMidChangeReturnsBothAirplanesToTheirPools()
+    {
+        var driver = TestMaps.PlayWith(50, TestMaps.Doomed());
+        driver.Choose(AirplaneSpec.Of(2));
+        driver.Click("Button_Use");
+        driver.RunFor(0.3f);
+        var models = driver.Game.Node.GetAll<AirPlane>().ToList();
+
+        driver.PressBack();
+        driver.Answer("Button_Home");
+        driver.RunUntilScene(SceneNames.AD);
+
+        Assert.Equal([false, false], models.Select(model => model.IsDestroyed));
     }
 
     [Fact]
@@ -116,7 +133,7 @@ public sealed class AirplaneChangeTests
     {
         int[] rolls = [0, 3499, 3500, 6999, 7000, 8399, 8400, 9799, 9800, AirplaneSpec.AllChances - 1];
 
-        Assert.Equal([2, 2, 3, 3, 4, 4, 5, 5, 6, 6], rolls.Select(roll => AirplaneChange.Ramdom_Airplane(roll).Kind));
+        Assert.Equal([2, 2, 3, 3, 4, 4, 5, 5, 6, 6], rolls.Select(roll => AirplaneChange.Random_Airplane(roll).Kind));
         Assert.Equal(10_000, AirplaneSpec.AllChances);
     }
 

@@ -19,9 +19,8 @@ public sealed class InFlightTests
         var start = plain.World.Clock.Frame;
         plain.RunToDecision();
 
-        // The last frames are left for the clicks themselves, which would otherwise begin the next aim.
-        var frames = (int)(plain.World.Clock.Frame - start) - 4;
-        var effective = Enumerable.Range(0, frames).Count(frame => PressTwice(name, mode, frame));
+        var frames = (int)(plain.World.Clock.Frame - start);
+        var effective = Enumerable.Range(0, frames + 1).Count(frame => PressTwice(name, mode, frame));
 
         Assert.True(effective >= 20, $"Only {effective} of {frames} presses had any effect.");
     }
@@ -37,7 +36,7 @@ public sealed class InFlightTests
             new(Normal, 5, 6, 90), new(Normal, 1, 6, 1),
         ]);
         driver.PlayTurn(0);
-        driver.Game.MoveLaunchPoint(78);
+        driver.Game.LaunchPoint.X = 78;
         var (units, counts) = (driver.Units, driver.Counts);
         var fewest = units.Length;
         driver.Stepped += () => fewest = Math.Min(fewest, driver.Units.Length);
@@ -111,8 +110,11 @@ public sealed class InFlightTests
         MapCell[] map = [new(Normal, 0, 1, 5000), new(Normal, 4, 1, 3), new(Normal, 4, 2, 5000)];
         var driver = TestMaps.PlayWith(Undo.Price + 1, map, mode);
         before = Describe(driver);
+
+        // A press at the turn's very end lands on the aiming bar, and fires the next volley.
+        var volley = driver.Game.Balls.Volley;
+        volley.Started += () => driver.Game.After(0.6f, volley.CeaseFire);
         driver.Fire(3);
-        driver.Game.After(0.6f, driver.Game.Balls.Volley.CeaseFire);
         return driver;
     }
 
@@ -136,10 +138,10 @@ public sealed class InFlightTests
 
         Assert.Equal(isUndone ? 1 : Undo.Price + 1, driver.Account.MyJewel);
         Assert.Equal(isUndone, before == Describe(driver));
-        Assert.Equal((1, false), (driver.World.Clock.TimeScale, game.Blocker.IsShown));
+        Assert.Equal((1, false), (driver.World.Clock.TimeScale, game.Screen.Blocker.IsShown));
         Assert.Empty(game.Board.Nodes.ballContainer.Children);
         Assert.Equal(game.Character.Node.X, game.Board.Nodes.ballContainer.X);
-        Assert.Equal((true, false), (game.Bar.btngroup1.Active, game.Bar.btngroup2.Active));
+        Assert.Equal((true, false), (game.Screen.Bar.btngroup1.Active, game.Screen.Bar.btngroup2.Active));
         return hasActed;
     }
 }

@@ -29,7 +29,7 @@ public sealed class PowerUpTests
         Assert.IsType<ShopPanel>(PanelManager.Instance(driver.World).Peek());
         driver.Account.MyJewel++;
         driver.PressBack();
-        Assert.Equal("100", driver.Find("panel_item_popup/Group_Content/carat/Label").Get<Label>().Text);
+        Assert.Equal("100", driver.Find("panel_item_popup/Group_Content/Sprite_Background/carat/Label").Get<Label>().Text);
         driver.Answer("Button_Use");
         driver.Click("Button_Use");
         Assert.Equal((0, 0), (kind.Stock(driver.Saved), driver.Saved.MyJewel));
@@ -92,10 +92,9 @@ public sealed class PowerUpTests
         var driver = Play([new(Normal, 2, 1, 1), new(Normal, 6, 1, 1)], mode: mode);
         foreach (var brick in driver.Game.Board.Bricks)
             brick.SetHP(1);
-        driver.Stepped += () => Assert.True(!driver.Game.Flags.isitem || driver.Game.state == Game.State.Control);
+        driver.Stepped += () => Assert.True(!driver.Game.PowerUps.isitem || driver.Game.state == Game.State.Control);
 
         driver.Use(PowerUpKind.All[entry]);
-        driver.RunFor(2);
 
         var expected = mode == GameMode.Stage ? (Game.State.GameClear, 0) : (Game.State.Control, 2);
         Assert.Equal(expected, (driver.Game.state, driver.Game.level));
@@ -132,7 +131,7 @@ public sealed class PowerUpTests
 
         Node[] movers = [game.Character.Node, game.Board.Nodes.ballContainer, game.Airplanes._airplaneAngle];
         Assert.All(movers, node => Assert.Equal(x, node.X, 1f));
-        Assert.Equal(x < 220 ? x + 20 : x - 130, game.Badge.Node.X, 1f);
+        Assert.Equal(x < 220 ? x + 20 : x - 130, game.Screen.Badge.Node.X, 1f);
     }
 
     [Fact]

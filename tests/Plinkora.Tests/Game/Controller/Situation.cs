@@ -19,7 +19,7 @@ internal static class Situation
 
         public (int Score, int Stars, int Bricks, int Balls, int Level) Counts => (
             driver.Game.Board.Score.currentscore, driver.Game.Board.Score.starcount, driver.Game.Board.Count.blockcount,
-            driver.Game.Badge.Shown, driver.Game.level);
+            driver.Game.Screen.Badge.Shown, driver.Game.level);
 
         /// <summary>The account as the next run of the game would find it.</summary>
         public Account Saved => driver.RestartIn(null).Account;

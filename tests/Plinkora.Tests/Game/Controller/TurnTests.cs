@@ -28,13 +28,16 @@ public sealed class TurnTests
         MapCell[] map = [.. TestMaps.Doomed(1), new(Normal, 4, 2, Hp: 3), new(Normal, 4, 3, Hp: 2), new(ItemPlus1, 4, 1)];
         var driver = GameDriver.Play(GameMode.Stage, 1, map);
 
-        driver.PlayTurn(0);
+        driver.Fire(0);
+        driver.RunUntil(() => driver.Game.Balls.Supply.playbonusballcount == 1);
+        Assert.Equal(Vector2.Zero, driver.Game.Balls.AimBall.dummyBall!.Node.Scale);
+        driver.RunToDecision();
 
         Assert.Equal(["STAGE : 1", "SCORE : 30", "BRICKS 1", "X61"], Captions(driver));
         Assert.Equal((0, 0), BoardRig.CellOf(driver.Game.Board.Bricks.GetBlockChildFirst()!));
         Assert.Empty(driver.Game.Board.Nodes.ballContainer.Children);
         Assert.NotNull(driver.TryFind("Star1"));
-        Assert.Equal((true, false), (driver.Game.Bar.btngroup1.Active, driver.Game.Bar.btngroup2.Active));
+        Assert.Equal((true, false), (driver.Game.Screen.Bar.btngroup1.Active, driver.Game.Screen.Bar.btngroup2.Active));
     }
 
     [Theory]
@@ -52,7 +55,7 @@ public sealed class TurnTests
         Assert.Equal(landed, game.Character.Node.X, 0.01f);
         Assert.Equal(landed, game.Airplanes._airplaneAngle.X, 0.01f);
         Assert.Equal(0, game.Airplanes._airplaneAngle.Rotation);
-        Assert.Equal(landed < 220 ? landed + 20 : landed - 130, game.Badge.Node.X, 0.01f);
+        Assert.Equal(landed < 220 ? landed + 20 : landed - 130, game.Screen.Badge.Node.X, 0.01f);
     }
 
     [Fact]
@@ -121,7 +124,7 @@ public sealed class TurnTests
 
         driver.RunUntil(() => driver.TryFind("BallReset/finger") is not null, seconds: 6);
         driver.RunToDecision();
-        Assert.Equal((1, false), (driver.World.Clock.TimeScale, driver.Game.Bar.ballresetBtn.Node["finger"].Active));
+        Assert.Equal((1, false), (driver.World.Clock.TimeScale, driver.Game.Screen.Bar.ballresetBtn.Node["finger"].Active));
     }
 
     [Theory]
@@ -137,7 +140,7 @@ public sealed class TurnTests
         Assert.Equal(tutorial ? TutorialTargets.Of(stage) : null, driver.TryFind("fx_target")?.ScreenPosition);
         Assert.Equal(tutorial, driver.TryFind("tutorial_finger") is not null);
         Assert.Equal(airplaneHint, driver.TryFind("btn_random/finger") is not null);
-        Assert.Equal(airplaneLocked, driver.Game.Bar.m_random_btn.Locked);
+        Assert.Equal(airplaneLocked, driver.Game.Screen.Bar.m_random_btn.Locked);
 
         driver.PlayTurn(0);
         Assert.Null(driver.TryFind("fx_target") ?? driver.TryFind("tutorial_finger"));
@@ -147,15 +150,15 @@ public sealed class TurnTests
     public void TheBarSwapsOnRequestOnlyWhileInputIsFree()
     {
         var driver = GameDriver.Open(GameMode.Stage, 1, TestMaps.Doomed());
-        var game = driver.Game;
-        driver.RunUntil(() => game.Blocker.IsShown);
+        var (game, bar) = (driver.Game, driver.Game.Screen.Bar);
+        driver.RunUntil(() => game.Screen.Blocker.IsShown);
         game.ChangeBtnGroup1();
         driver.RunToDecision();
-        Assert.Equal((true, true), (game.Bar.btngroup1.Active, game.Bar.ItemsEnabled));
+        Assert.Equal((true, true), (bar.btngroup1.Active, bar.ItemsEnabled));
 
         game.ChangeBtnGroup1();
         driver.RunFor(0.6f);
-        Assert.Equal((false, true, false), (game.Bar.btngroup1.Active, game.Bar.btngroup2.Active, game.Bar.ItemsEnabled));
+        Assert.Equal((false, true, false), (bar.btngroup1.Active, bar.btngroup2.Active, bar.ItemsEnabled));
     }
 
     [Theory]
@@ -182,7 +185,7 @@ public sealed class TurnTests
             driver.PressBack();
         driver.RunToDecision();
         Assert.InRange(volleys, 3, 100);
-        Assert.Equal((1, false), (driver.World.Clock.TimeScale, driver.Game.Bar.btngroup2.Active));
+        Assert.Equal((1, false), (driver.World.Clock.TimeScale, driver.Game.Screen.Bar.btngroup2.Active));
     }
 
     [Fact]

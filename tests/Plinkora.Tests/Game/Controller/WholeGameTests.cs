@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Plinkora.Gameplay;
+using Plinkora.UI;
 using static Plinkora.Gameplay.BrickType;
 
 namespace Plinkora.Tests;
@@ -55,6 +56,48 @@ public sealed class WholeGameTests
     }
 
     [Fact]
+    public void TheShopStaysShutUntilAContinueHasBeenPaid()
+    {
+        var driver = GameDriver.Play(GameMode.Stage, 7, TestMaps.Doomed(), world => world.Account.MyJewel = 200);
+        for (var turn = 0; turn < 4; turn++)
+        {
+            // A recall takes the cover off the shop button.
+            driver.Fire(0);
+            driver.RunFor(0.1f);
+            driver.Answer("BallReset");
+            driver.RunToDecision();
+        }
+
+        driver.Answer("Button_Continue");
+        driver.Answer("TopsAni/Button_Shop");
+
+        Assert.Null(driver.TopPanel);
+    }
+
+    [Theory]
+    [InlineData("Button_Classic")]
+    [InlineData("Button_100Ball")]
+    [InlineData(null)]
+    public void EveryModeLeadsFromTheLobbyBackToIt(string? modeButton)
+    {
+        var driver = Lobby.Visit();
+        driver.World.Resources.SupplyMap("1", TestMaps.Doomed());
+        var firstStage = driver.Find("Stages").GetAll<StageButton>().Single(button => button.Stage == 1);
+        driver.Click(modeButton is null ? firstStage.Node : driver.Find(modeButton));
+        driver.RunUntilScene(SceneNames.Game);
+        driver.RunToDecision();
+
+        PlayToEndPanel(driver);
+        if (driver.Game.state == Game.State.GameOver)
+            driver.GiveUp();
+        driver.Answer("Button_Home");
+        driver.CloseInterstitial();
+
+        driver.RunUntilScene(SceneNames.Title);
+        Assert.Empty(driver.Missed);
+    }
+
+    [Fact]
     public void AContinueKeepsTheLastPickupsAndCanWinTheStage()
     {
         MapCell[] map = [.. TestMaps.Doomed(3), new(ItemPlus1, 8, 1)];
@@ -87,7 +130,7 @@ public sealed class WholeGameTests
     public void AHundredBallGameIsOneVolley()
     {
         var driver = GameDriver.Play(GameMode.HundredBall, map: [.. TestMaps.Easy, .. TestMaps.Doomed()]);
-        Assert.Equal(100, driver.Game.Badge.Shown);
+        Assert.Equal(100, driver.Game.Screen.Badge.Shown);
 
         driver.PlayTurn(0);
 
@@ -111,7 +154,7 @@ public sealed class WholeGameTests
         for (var turn = 0; !driver.IsAtEndPanel; turn++)
         {
             driver.PlayTurn(turn * 47 % 140 - 70);
-            record.AddRange([game.Board.Score.currentscore, game.Badge.Shown, (int)MathF.Round(game.Character.Node.X)]);
+            record.AddRange([game.Board.Score.currentscore, game.Screen.Badge.Shown, (int)MathF.Round(game.Character.Node.X)]);
             foreach (var brick in game.Board.Bricks)
                 record.Add(brick.GetHP());
         }

@@ -23,8 +23,9 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
     public T? Play<T>(string name, Vector2 position, bool pos_local, Node? parent) where T : Effect =>
         Keep(Factory.CreatePooledObject<T>(GameUnitFactory.EFFECT_PREFAB_PATH, name, position, pos_local, parent));
 
-    /// <summary>Starts a template at a screen point, in front of the board.</summary>
-    public void PlayInFront(string name, Vector2 screenPoint) => Play<Effect>(name, screenPoint / Units.ScreenPerWorld);
+    /// <summary>Starts a template at a screen point, in front of the board and its effects.</summary>
+    public void PlayInFront(string name, Vector2 screenPoint) =>
+        Play<Effect>(name, screenPoint / Units.ScreenPerWorld)?.Node.Z = -150;
 
     /// <summary>Flashes a damaged brick and throws chips in its colour, at most five times a second.</summary>
     public void PlayDamageEffect(Brick _hitbrick)

@@ -5,25 +5,40 @@ public sealed class Aiming(Node board, Character character, AirplaneRig airplane
 {
     private readonly Input input = board.World.Input;
     private readonly Sight[] sights = [.. character.weapon.Select(muzzle => new Sight(muzzle))];
-    private readonly Rect barArea = new(board["DragPosition_LB"].ScreenPosition, board["DragPosition_RT"].ScreenPosition);
+    private readonly Vector2 boardLeftBottom = BoardTemplate.Field.Min;
+    private readonly Vector2 boardRightTop = BoardTemplate.Field.Max;
+
+    // The corners of the aiming bar's area.
+    private readonly Vector2 dragpositionLeftBottom = board["DragPosition_LB"].ScreenPosition;
+    private readonly Vector2 dragpositionRightTop = board["DragPosition_RT"].ScreenPosition;
+
     private bool isDraggingBar;
 
     /// <summary>A press is held.</summary>
     public bool isDragging { get; private set; }
 
-    private bool IsOverField => input.Pointer.Y >= BoardTemplate.Field.Min.Y && input.Pointer.Y <= BoardTemplate.Field.Max.Y;
+    private bool IsOverField => input.Pointer.Y >= boardLeftBottom.Y && input.Pointer.Y <= boardRightTop.Y;
+
+    private bool IsOverBar =>
+        bar.btngroup1.Active && new Rect(dragpositionLeftBottom, dragpositionRightTop).Contains(input.Pointer);
 
     public static Node[] BuildBarArea() => [new("DragPosition_LB", -192, -709), new("DragPosition_RT", 192, -546)];
 
     public void Press()
     {
-        isDraggingBar = !IsOverField && bar.btngroup1.Active && barArea.Contains(input.Pointer);
+        isDraggingBar = !IsOverField && IsOverBar;
         isDragging = IsOverField || isDraggingBar;
     }
 
     public void Release() => isDragging = false;
 
-    public void ShowSights() => character.ChangeState(Character.State.Ready);
+    /// <summary>Their ghost balls look like the ball that will be fired first.</summary>
+    public void ShowSights()
+    {
+        foreach (var sight in sights)
+            sight.ShowBall(balls.MarkerPicture, balls.Supply.Size.m_size);
+        character.ChangeState(Character.State.Ready);
+    }
 
     public void HideSights()
     {
@@ -31,23 +46,16 @@ public sealed class Aiming(Node board, Character character, AirplaneRig airplane
         bar.MoveHandle(0);
     }
 
-    /// <summary>Makes the ghost balls look like the ball that will be fired first.</summary>
-    public void DressSights()
-    {
-        foreach (var sight in sights)
-            sight.ShowBall(balls.MarkerPicture, balls.Supply.Size.m_size);
-    }
-
     /// <summary>Aims at the pointer. False when it has left the area where the press began, which cancels the aim.</summary>
     public bool Follow()
     {
-        var (pointer, maxbarangleX) = (input.Pointer, barArea.Max.X);
+        var (pointer, maxbarangleX) = (input.Pointer, dragpositionRightTop.X);
         var angle = isDraggingBar
             ? AimAngle.Sliding(pointer.X / maxbarangleX, balls.Supply._Startplane)
             : AimAngle.Pointing(pointer - character.Node.ScreenPosition, balls.Supply._Startplane);
         character.weapon.Rotation = angle;
         airplanes.Aim(angle);
-        if (isDraggingBar ? pointer.Y > barArea.Max.Y : !IsOverField)
+        if (isDraggingBar ? pointer.Y > dragpositionRightTop.Y : !IsOverField)
             return false;
 
         if (isDraggingBar)

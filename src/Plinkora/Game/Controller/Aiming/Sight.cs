@@ -7,6 +7,8 @@ public sealed class Sight(Node node)
     public const float muzzleDotScaleFactor = 2150;
 
     private const int muzzleDotSprite_width = 12;
+
+    /// <summary>The longest bounce line, in sprite units.</summary>
     private const int muzzleDotSprite_2_maxdis = 3485;
 
     private readonly Sprite muzzleDotSprite = node.Get<Sprite>("Dot");
@@ -40,18 +42,18 @@ public sealed class Sight(Node node)
 
     public void Show(AimLine line)
     {
-        var (dot, dot2) = (muzzleDotSprite.Node, muzzleDot2Sprite.Node);
-        muzzleBallSprite.Node.WorldPosition = dot2.WorldPosition = line.Ghost;
-        muzzleBallSprite.Node.WorldRotation = 0;
+        var (muzzleDot, muzzleDot2, muzzleBall) = (muzzleDotSprite.Node, muzzleDot2Sprite.Node, muzzleBallSprite.Node);
+        muzzleBall.WorldPosition = muzzleDot2.WorldPosition = line.Ghost;
+        muzzleBall.WorldRotation = 0;
 
-        var toGhost = line.Ghost - dot.WorldPosition;
+        var toGhost = line.Ghost - muzzleDot.WorldPosition;
         var isAhead = Vector2.Dot(line.Ghost - node.WorldPosition, toGhost) > 0;
         muzzleDotSprite.Height = isAhead ? (int)(toGhost.Length() * muzzleDotScaleFactor) : 0;
 
         // The bottom wall lies below the floor, where the bar begins.
         var height = Math.Max(line.Ghost.Y - BoardTemplate.Field.Min.Y / Units.ScreenPerWorld, 0);
         var length = line.Bounce.Y < 0 ? Math.Min(line.BounceLength, height / -line.Bounce.Y) : line.BounceLength;
-        dot2.WorldRotation = Motion.Angle(line.Bounce);
+        muzzleDot2.WorldRotation = Motion.Angle(line.Bounce);
         muzzleDot2Sprite.Height = Math.Min((int)(length * muzzleDotScaleFactor), muzzleDotSprite_2_maxdis);
     }
 }

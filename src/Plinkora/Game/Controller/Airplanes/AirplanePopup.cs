@@ -5,7 +5,7 @@ using Plinkora.UI;
 namespace Plinkora.Gameplay;
 
 /// <summary>Offers the five other airplanes for a ticket or carats, and a random one for a video.</summary>
-public sealed class AirplanePopup(Game game) : OfferPopup(game)
+public sealed class AirplanePopup(AirplaneChange change, GameScreen screen, GamePanels panels) : OfferPopup(panels)
 {
     private const float Height = 960;
 
@@ -19,50 +19,44 @@ public sealed class AirplanePopup(Game game) : OfferPopup(game)
     private readonly VideoWatch video = new(RewardSpot.Game);
     private int useairplanenum = 1;
 
-    public static Node Build(Game game)
-    {
-        var popup = new AirplanePopup(game);
-        return popup.Build(
-            "panel_combatplane_popup", "planes_title", Height, popup.OnClickCloseChangeAirplane,
-            popup.BuildRow(-88, Offers.Select(airplane => airplane.TicketPicture), popup.OnClickAirplane),
-            Kit.Well("Detail", 0, 168, TilesWidth, 296).With(
-                Kit.Rays("Rays", -160, -8, 280, Palette.Accent),
-                new Node("Hangar", -160, -44) { Offers.Select(Exhibit) }.Scaled(1.5f),
-                Kit.Paragraph("Label", null, 140, 80, 288, 96, Fonts.Heading, Palette.Gold),
-                Figure("Guns", "planes_guns", -16),
-                Figure("Balls", "planes_balls", -88)),
-            Controls.Button(
-                "Button_Use", "planes_use", 0, -256, 480, popup.OnClickUseChangeAirplane, Tone.Gold, "icon_airplane", 104),
-            Controls.Button("Button_Video", "planes_random", 0, -380, 480, popup.OnClickAirplaneVideo, Tone.Green, "icon_video")
-                .With(Controls.Cover(480, 96)));
-    }
+    private Node VideoButton => Content["btn_close"];
+
+    public Node Build() => Build(
+        "panel_combatplane_popup", "planes_title", Height, OnClickCloseChangeAirplane,
+        BuildRow("plane", -88, Offers.Select(airplane => airplane.TicketPicture), OnClickAirplane),
+        Kit.Well("Detail", 0, 168, TilesWidth, 296).With(
+            Kit.Rays("Rays", -160, -8, 280, Palette.Accent),
+            new Node("img", -160, -44) { Offers.Select(Exhibit) }.Scaled(1.5f),
+            Kit.Paragraph("Label_name", null, 140, 80, 288, 96, Fonts.Heading, Palette.Gold),
+            Figure("Guns", "planes_guns", -16),
+            Figure("Balls", "planes_balls", -88)),
+        Controls.Button("Button_Use", "planes_use", 0, -256, 480, OnClickUseChangeAirplane, Tone.Gold, "icon_airplane", 104),
+        Controls.Button("btn_close", "planes_random", 0, -380, 480, OnClickAirplaneVideo, Tone.Green, "icon_video")
+            .With(Controls.Cover(480, 96)));
 
     public void OnClickOpenChangeAirplane()
     {
-        if (!Game.CanAim || !Open())
+        if (!Open())
             return;
         OnClickAirplane(1);
-        Game.Hints.HideAirplaneHint();
-        Game.Badge.FadeOut();
-        ButtonBar.Squash(Game.Bar.btngroup1);
+        screen.Hints.HideAirplaneHint();
+        screen.Badge.FadeOut();
+        screen.Bar.Collapse();
     }
 
     protected override void Refresh(OfferTile tile)
     {
         var airplane = Offers[tile.Number - 1];
         var tickets = World.Account.MissileCount[airplane.Kind];
-        var held = Game.AirplaneChange.IsFree ? World.Texts["planes_free"] : tickets >= 1 ? Numerals.Plain[tickets] : null;
-        tile.ShowCost(held, airplane.Price);
+        var held = tickets >= 1 ? Numerals.Plain[tickets] : null;
+        tile.ShowCost(change.IsFree ? World.Texts["planes_free"] : held, airplane.Price);
     }
 
     protected override void OnFrame()
     {
-        Content["Button_Video"].SetAvailable(World.AdMgr.CheckRewardAD());
-        if (!video.HasEnded(World) || !World.Account.m_videoview_game)
-            return;
-        World.Account.m_videoview_game = false;
-        if (Close())
-            Game.AirplaneChange.StartRandom();
+        VideoButton.SetAvailable(World.AdMgr.CheckRewardAD());
+        if (video.HasEnded(World))
+            OnRandomAirplaneAdResult();
     }
 
     /// <summary>An airplane that shows how its guns fire, a fan drawn wider than it is so that its streams part.</summary>
@@ -81,27 +75,39 @@ public sealed class AirplanePopup(Game game) : OfferPopup(game)
     private void OnClickAirplane(int number)
     {
         Select(useairplanenum = number);
-        var (airplane, m_airplanegroup_detail) = (Offers[number - 1], Content["Detail"]);
-        foreach (var m_airplanegroup_img in m_airplanegroup_detail["Hangar"])
+        var (airplane, detail) = (Offers[number - 1], Content["Detail"]);
+        var m_airplanegroup_detail = detail.Get<Label>("Label_name");
+        m_airplanegroup_detail.Text = airplane.Label;
+        foreach (var m_airplanegroup_img in detail["img"])
             m_airplanegroup_img.Active = m_airplanegroup_img.Name == airplane.Model;
-        m_airplanegroup_detail.Get<Label>("Label").Text = airplane.Label;
-        m_airplanegroup_detail.Get<Label>("Guns/Value").Text = Numerals.Plain[airplane.Muzzles.Length];
-        m_airplanegroup_detail.Get<Label>("Balls/Value").Text = "x" + Amounts.Factor(airplane.SupplyFactor);
+        detail.Get<Label>("Guns/Value").Text = Numerals.Plain[airplane.Muzzles.Length];
+        detail.Get<Label>("Balls/Value").Text = "x" + Amounts.Factor(airplane.SupplyFactor);
     }
 
     private void OnClickCloseChangeAirplane()
     {
         if (!Close())
             return;
-        Game.Badge.FadeIn();
-        ButtonBar.Grow(Game.Bar.btngroup1);
+        screen.Badge.FadeIn();
+        screen.Bar.Restore();
         PlayClick();
     }
 
     private void OnClickUseChangeAirplane()
     {
-        if (isOpened && Game.AirplaneChange.StartPaid(Offers[useairplanenum - 1]))
-            Close();
+        if (!isOpened)
+            return;
+        var airplane = Offers[useairplanenum - 1];
+        World.AnalyticsMgr.AnalyticsLog($"fighter_0{Numerals.Plain[airplane.Kind]}");
+        PlayClick();
+        if (!change.CanPay(airplane))
+        {
+            OpenShop();
+            return;
+        }
+
+        Close();
+        change.StartPaid(airplane);
     }
 
     private void OnClickAirplaneVideo()
@@ -111,5 +117,15 @@ public sealed class AirplanePopup(Game game) : OfferPopup(game)
         PlayClick();
         World.AnalyticsMgr.AnalyticsLog("fighter_random_click");
         video.Show(World);
+    }
+
+    /// <summary>A video that was closed early leaves the popup as it is.</summary>
+    private void OnRandomAirplaneAdResult()
+    {
+        if (!World.Account.m_videoview_game)
+            return;
+        World.Account.m_videoview_game = false;
+        if (Close())
+            change.StartRandom();
     }
 }

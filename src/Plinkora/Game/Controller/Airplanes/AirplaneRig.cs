@@ -7,14 +7,19 @@ public sealed class AirplaneRig : Component
 {
     public const float EntrySeconds = 0.9f;
 
-    // Degrees a second.
-    private const float TurnSpeed = 300;
+    /// <summary>Degrees a second.</summary>
+    private const float ROTATION_SPEED = 300;
+
     private const float TakeOffDistance = 2500;
 
     private static readonly Clip Entry = new(
         "airplane_start", Track.Y("", (0, -200), (0.45f, 330, Ease.Out), (EntrySeconds, AirplaneTemplates.HolderY, Ease.InOut)));
 
     private Lease<AirPlane> model;
+
+    // The old model, while it flies off.
+    private Lease<AirPlane> m_changeairplane_trans;
+
     private Sequence? turning;
     private Sequence? moving;
 
@@ -35,13 +40,18 @@ public sealed class AirplaneRig : Component
     public static Node Build(float y)
     {
         var rig = new AirplaneRig();
-        return new Node("airplane", 0, y) { rig, new Node("airplaneobj") { rig._airplaneAngle, BallCountBadge.Build() } };
+        return new Node("airplane", 0, y)
+        {
+            rig,
+            new Node("airplaneobj") { rig._airplaneAngle, BallCountBadge.Build() },
+            new Node("moveobj"),
+        };
     }
 
     /// <summary>Replaces the model.</summary>
     public void ChangeStartAirplane(AirplaneSpec selectplane)
     {
-        Release();
+        Model?.Destroy();
         model = new(World.GameUnitFactory.CreateVisualEffect_Airplane(selectplane, _airplane));
     }
 
@@ -49,7 +59,7 @@ public sealed class AirplaneRig : Component
     public void MoveAirPlane_Back()
     {
         Model?.FlyOff(_airplaneAngle);
-        model = default;
+        (m_changeairplane_trans, model) = (model, default);
     }
 
     /// <summary>Puts the pivot at an x at once.</summary>
@@ -72,9 +82,12 @@ public sealed class AirplaneRig : Component
     /// <summary>Turns the pivot upright after a cancelled aim.</summary>
     public void ProcessAirPlaneMove_ReSet() => turning = Run(TurnUpright());
 
-    /// <summary>Slides the pivot under the figure.</summary>
-    public void ProcessAirPlaneMove(Node character) =>
-        Move(Glide.To(_airplaneAngle, _airplaneAngle.ScreenPosition with { X = character.ScreenPosition.X }).Prepend(Wait.Frame));
+    /// <summary>Slides the pivot under the figure, from the next frame on.</summary>
+    public void ProcessAirPlaneMove(Node character)
+    {
+        var target = _airplaneAngle.ScreenPosition with { X = character.ScreenPosition.X };
+        Move(Glide.To(_airplaneAngle, target).Prepend(Wait.Frame));
+    }
 
     /// <summary>Flies off the top of the screen.</summary>
     public void TakeOff()
@@ -83,7 +96,11 @@ public sealed class AirplaneRig : Component
         Move(Climb());
     }
 
-    public void Release() => Model?.Destroy();
+    public void ReleaseAll()
+    {
+        Model?.Destroy();
+        m_changeairplane_trans.Copy?.Destroy();
+    }
 
     private void Move(IEnumerable<Wait> steps)
     {
@@ -96,7 +113,8 @@ public sealed class AirplaneRig : Component
         while (Motion.Turn(_airplaneAngle.Rotation, 0) is var gap && Math.Abs(gap) >= 0.1f)
         {
             yield return Wait.Frame;
-            _airplaneAngle.Rotation += Math.Clamp(gap, -TurnSpeed * World.Clock.Delta, TurnSpeed * World.Clock.Delta);
+            var reach = ROTATION_SPEED * World.Clock.Delta;
+            _airplaneAngle.Rotation += Math.Clamp(gap, -reach, reach);
         }
 
         _airplaneAngle.Rotation = 0;

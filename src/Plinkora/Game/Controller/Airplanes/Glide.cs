@@ -9,11 +9,11 @@ public static class Glide
     /// <summary>Takes its first step at once, and ends exactly on the screen point.</summary>
     public static IEnumerable<Wait> To(Node node, Vector2 target)
     {
-        var velocity = Vector2.Zero;
+        var _Velocity = Vector2.Zero;
         while (true)
         {
             var delta = node.World.Clock.Delta;
-            node.ScreenPosition = Motion.SmoothDamp(node.ScreenPosition, target, ref velocity, SmoothingFrames * delta, delta);
+            node.ScreenPosition = Motion.SmoothDamp(node.ScreenPosition, target, ref _Velocity, SmoothingFrames * delta, delta);
             if (Vector2.Distance(node.ScreenPosition, target) <= SnapDistance)
                 break;
             yield return Wait.Frame;

@@ -33,7 +33,7 @@ public static class PlaneChangeEffect
     };
 
     public static Node Build() => EffectParts.Root(Name, Whirl)
-        .With(new SoundCue(sound_start_1), new SoundCue(sound_plane_change_2, SwapTime - 0.12f))
+        .With(new SoundCue(sound_start_1, SwapTime - 0.4f))
         .With(new Particles(EffectParts.Gathering with { Duration = SwapTime - 0.4f }) { Color = Palette.Gold })
         .With(
             new Node("Glory") { Glows.Light("fx_rays", 460, Palette.DeepGold.Faded(0.6f)) },

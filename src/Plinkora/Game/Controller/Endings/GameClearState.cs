@@ -18,10 +18,10 @@ public sealed class GameClearState(Game game, Rewards rewards)
             yield break;
         }
 
-        game.Tutorial.HideFinger();
-        game.Hints.HideAirplaneHint();
+        game.Screen.Tutorial.HideFinger();
+        game.Screen.Hints.HideAirplaneHint();
         game.Balls.AimBall.Hide();
-        game.Badge.FadeOut();
+        game.Screen.Badge.FadeOut();
         yield return Wait.Seconds(0.05f);
         game.After(0.05f, ClearAni);
         yield return Wait.Seconds(0.3f);
@@ -31,8 +31,8 @@ public sealed class GameClearState(Game game, Rewards rewards)
 
     private void ClearAni()
     {
-        game.Frame.Slide(inward: false);
-        game.Frame.FadeBricks(1, 0);
+        game.Screen.Frame.Slide(inward: false);
+        game.Screen.Frame.FadeBricks(1, 0);
         game.Airplanes.TakeOff();
         game.World.SoundManager.PlayEffect(EffectType.sound_start);
     }

@@ -22,15 +22,18 @@ public sealed class GameOverState(Game game, Rewards rewards)
     {
         yield return Wait.Frame;
         board.Warning.RefreshWarning(false);
-        game.Hints.HideAirplaneHint();
-        game.Flags.ClearTurn();
-        game.Bar.Reset();
+        game.Screen.Hints.HideAirplaneHint();
+        game.PowerUps.Actions.ClearTurn();
+        game.Screen.Bar.Reset();
         if (game._gamemode == GameMode.HundredBall)
             game.Panels.OpenClear(rewards.Nothing(isclear: true, board.Score.currentscore));
         else
-            game.Panels.OpenResult(continue_count, result => game.Run(ProcessGameOver2(result)));
+            game.Panels.OpenResult(continue_count, OnGameOverResult);
     }
 
+    private void OnGameOverResult(ResultType result) => game.Run(ProcessGameOver2(result));
+
+    /// <summary>The continue or the give-up.</summary>
     private IEnumerable<Wait> ProcessGameOver2(ResultType gameResult)
     {
         yield return Wait.Seconds(0.8f);
@@ -58,7 +61,7 @@ public sealed class GameOverState(Game game, Rewards rewards)
         foreach (var line in board.Nodes.m_LastLine)
         {
             board.Blasts.ClearRow(line.WorldPosition.Y);
-            board.Effects.Play<Effect>(LineBlast, line.WorldPosition, pos_local: false, game._temppanel)?.Node.Z = -150;
+            board.Effects.PlayInFront(LineBlast, line.ScreenPosition);
             world.SoundManager.PlayEffect(EffectType.sound_item_final_line);
         }
 
@@ -67,7 +70,7 @@ public sealed class GameOverState(Game game, Rewards rewards)
         if (game._gamemode == GameMode.Classic)
         {
             world.AnalyticsMgr.AnalyticsLog("classic_continue");
-            game.IncreaseLevel();
+            game.IncreaseLevel(1);
         }
         else
         {

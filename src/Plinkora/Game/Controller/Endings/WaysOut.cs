@@ -13,7 +13,7 @@ public sealed class WaysOut(World world, GameMode mode, int current_stage, Actio
     public void OnClearResult(ResultType result, bool iscleared)
     {
         if (result == ResultType.ClearHome)
-            Click_Home();
+            PauseClick_Home();
         else if (result == ResultType.ClearReplay)
             ClearClick_Replay(iscleared);
         else if (result == ResultType.ClearNext)
@@ -30,8 +30,8 @@ public sealed class WaysOut(World world, GameMode mode, int current_stage, Actio
             world.Scenes.Load(SceneNames.Game);
     }
 
-    /// <summary>From the pause panel or the clear panel.</summary>
-    public void Click_Home()
+    /// <summary>The clear panel goes home the same way.</summary>
+    public void PauseClick_Home()
     {
         Leave("cancel", "cancel");
         PassAdScene(SceneRoute.Back, isDue: true);

@@ -4,26 +4,28 @@ using static Plinkora.App.SoundManager;
 namespace Plinkora.Gameplay;
 
 /// <summary>Calls every ball home. The Waiting state then finishes the turn as if they had landed.</summary>
-public sealed class Recall(Game game)
+public sealed class Recall(Component runner, Balls balls, BrickCount bricks, GameScreen screen)
 {
+    private readonly World world = runner.World;
+
     public void BallReset()
     {
-        if (!game.Balls.AreInPlay)
+        if (!balls.AreInPlay)
             return;
-        game.World.SoundManager.PlayEffect(EffectType.sound_btn_nomal);
-        game.Run(BallReseting());
+        world.SoundManager.PlayEffect(EffectType.sound_btn_nomal);
+        runner.Run(BallResetting());
     }
 
-    private IEnumerable<Wait> BallReseting()
+    private IEnumerable<Wait> BallResetting()
     {
-        game.Bar.EnableFlightButtons(false);
-        if (game.Board.Count.blockcount == 0)
-            game.Hints.HideAirplaneHint();
-        game.Blocker.IsShown = true;
-        game.Balls.Recall();
+        screen.Bar.EnableFlightButtons(false);
+        if (bricks.blockcount == 0)
+            screen.Hints.HideAirplaneHint();
+        screen.Blocker.IsShown = true;
+        balls.Recall();
         yield return Wait.Seconds(0.5f);
 
-        game.World.TimeManager.AccelEnd();
-        game.Blocker.IsShown = false;
+        world.TimeManager.AccelEnd();
+        screen.Blocker.IsShown = false;
     }
 }

@@ -6,7 +6,8 @@ public sealed class TurnSnapshot(Board board)
     private List<StateIn> saveddata_forreturn = [];
     private int before_blockcount;
 
-    public void Take()
+    /// <summary>Makes the board as it is now the one that an undo goes back to.</summary>
+    public void save_current_blockstate()
     {
         saveddata_forreturn = [.. board.Units.InView<BoardUnit>().Where(IsRecorded).Select(EntryOf)];
         before_blockcount = board.Count.blockcount;

@@ -8,9 +8,14 @@ public sealed class ButtonHints(ButtonBar bar, int stage)
 
     private const float RecallHintDelay = 2;
 
+    // Over the airplane button.
     private Node? _fingerobj;
+
+    // Over the recall button, and the seconds of speed-up that lead to it.
     private Node? _fingerobj_return;
     private float _fingerobj_return_starttime;
+
+    private bool _fingerobj_return_state => _fingerobj_return is { Active: true };
 
     public static bool IntroducesAirplanes(int stage) => stage is >= FirstAirplaneStage and < FirstAirplaneStage + 3;
 
@@ -30,16 +35,14 @@ public sealed class ButtonHints(ButtonBar bar, int stage)
             Check_Finger_ReturnAni(true);
     }
 
+    /// <summary>Shows or hides the finger over the recall button.</summary>
     public void Check_Finger_ReturnAni(bool changestate)
     {
-        if (changestate)
-        {
-            (_fingerobj_return ??= bar.ballresetBtn.Node.AddCopyOf(HintFinger.Template)).Active = true;
-        }
-        else if (_fingerobj_return is { Active: true })
-        {
-            _fingerobj_return.Active = false;
+        if (changestate == _fingerobj_return_state)
+            return;
+        _fingerobj_return ??= bar.ballresetBtn.Node.AddCopyOf(HintFinger.Template);
+        _fingerobj_return.Active = changestate;
+        if (!changestate)
             _fingerobj_return_starttime = 0;
-        }
     }
 }

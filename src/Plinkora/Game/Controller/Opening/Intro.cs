@@ -6,7 +6,8 @@ using static Plinkora.App.SoundManager;
 namespace Plinkora.Gameplay;
 
 /// <summary>Opens a play beside its first Ready: the cover lifts, the airplane flies in and the frame closes.</summary>
-public sealed class Intro(Game game, Node m_screen)
+public sealed class Intro(
+    Node m_screen, Node character, AirplaneRig airplanes, Balls balls, BrickColors colors, GameScreen screen)
 {
     /// <summary>The backdrop's speed factor until the airplane arrives.</summary>
     private const float BackdropRush = 10;
@@ -14,10 +15,13 @@ public sealed class Intro(Game game, Node m_screen)
     private const float CoverSeconds = 0.7f;
     private const float CoverFadeSeconds = 0.2f;
 
-    private readonly World world = game.World;
-    private readonly Account account = game.World.Account;
+    private readonly World world = m_screen.World;
+    private readonly Account account = m_screen.World.Account;
 
     public bool IsPlaying { get; private set; }
+
+    /// <summary>For most of that time, going to the background does not pause.</summary>
+    public bool isadplayend { get; private set; }
 
     /// <summary>The cover that hides the scene while it is set up, and again while it is left.</summary>
     public static Node BuildCover() => new("Screen")
@@ -42,55 +46,59 @@ public sealed class Intro(Game game, Node m_screen)
     {
         IsPlaying = true;
         account._StreamBG_Accel = BackdropRush;
-        game.Character.Node.Scale = Vector2.Zero;
+        character.Scale = Vector2.Zero;
         yield return Wait.Seconds(0.2f);
 
         world.SoundManager.PlayEffect(EffectType.sound_start, 0.3f, delaystart: true);
-        game.Blocker.IsShown = game.Flags.isadplayend = true;
-        game.Airplanes.MoveOutOfView();
-        game.Airplanes.ChangeStartAirplane(game.Balls.Supply._Startplane);
+        screen.Blocker.IsShown = isadplayend = true;
+        airplanes.MoveOutOfView();
+        airplanes.ChangeStartAirplane(balls.Supply._Startplane);
         yield return Wait.Seconds(CoverSeconds - CoverFadeSeconds);
         m_screen.Get<AlphaTween>("Sprite_Screen").PlayForward();
         yield return Wait.Seconds(CoverFadeSeconds);
         m_screen.Active = false;
 
         world.MapMgr.ChangeBack_PlayMusic(1);
-        account.select_airplane_fire = game.Balls.Supply._Startplane.Kind;
+        account.select_airplane_fire = balls.Supply._Startplane.Kind;
         yield return Wait.Frame;
 
-        game.Balls.Supply.ChangeBasicBallCount(BallCountChange.Start);
-        game.ChangeBallSize();
-        game.Badge.Shown = game.Balls.Supply.basicBallCount;
+        balls.Supply.ChangeBasicBallCount(BallCountChange.Start);
+        balls.ChangeBallSize(account.m_use_millile);
+        screen.Badge.Shown = balls.Supply.basicBallCount;
         SaveDataUtility.Save(world);
-        game.Airplanes.FlyIn();
+        airplanes.FlyIn();
         world.SoundManager.PlayEffect(EffectType.sound_start);
-        yield return game.Run(SlowBackdrop());
+        foreach (var wait in SlowBackdrop())
+            yield return wait;
 
-        game.Board.Colors.ChangeColorBlock(check_: true, onlystart_: true, imgchange: true);
-        game.Frame.FadeBricks(0, 1);
+        colors.ChangeColorBlock(check_: true, onlystart_: true, imgchange: true);
+        screen.Frame.FadeBricks(0, 1);
         yield return Wait.Seconds(0.3f);
 
-        game.Frame.Slide(inward: true);
+        screen.Frame.Slide(inward: true);
         world.SoundManager.PlayEffect(EffectType.sound_ingame_ui);
-        game.Hints.ShowAirplaneHint();
+        screen.Hints.ShowAirplaneHint();
         yield return Wait.Seconds(0.25f);
 
-        game.Character.Node.Add(new ScaleTween(0, 1) { Ease = Ease.OutBack });
-        game.Tutorial.Start();
-        game.Flags.isadplayend = false;
+        character.Add(new ScaleTween(0, 1) { Ease = Ease.OutBack });
+        screen.Tutorial.Start();
+        isadplayend = false;
         yield return Wait.Seconds(0.4f);
 
-        game.Badge.FadeIn();
-        game.Blocker.IsShown = IsPlaying = false;
+        screen.Badge.FadeIn();
+        screen.Blocker.IsShown = IsPlaying = false;
     }
 
+    /// <summary>Brakes the backdrop's speed factor to 1, harder with every second that has passed.</summary>
     private IEnumerable<Wait> SlowBackdrop()
     {
-        for (float accel = BackdropRush, elapsed = 0; accel > 1;)
+        var m_playstart_ani_currentaccel = BackdropRush;
+        for (var m_playstart_ani_moveaccel = Clock.RealDelta; m_playstart_ani_currentaccel > 1;)
         {
             yield return Wait.Seconds(Clock.RealDelta);
-            elapsed += Clock.RealDelta;
-            account._StreamBG_Accel = accel = Math.Max(1, accel - elapsed / 0.3f);
+            m_playstart_ani_currentaccel = Math.Max(1, m_playstart_ani_currentaccel - m_playstart_ani_moveaccel / 0.3f);
+            m_playstart_ani_moveaccel += Clock.RealDelta;
+            account._StreamBG_Accel = m_playstart_ani_currentaccel;
         }
     }
 }

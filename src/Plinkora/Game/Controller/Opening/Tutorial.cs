@@ -62,13 +62,16 @@ public sealed class Tutorial(BoardNodes nodes, Vector2? target)
 
     private void StartTutorialGuide(Vector2 point)
     {
-        _tutorialguide_obj.AddCopyOf(TargetTemplate).ScreenPosition = point;
+        var _tutorialguide_target = _tutorialguide_obj.AddCopyOf(TargetTemplate);
+        _tutorialguide_target.ScreenPosition = point;
 
-        var origin = _tutorialguide_obj["TargetLine"];
-        origin.Y = nodes.ballContainer.Y;
-        var toTarget = (point - origin.ScreenPosition) / Units.ScreenPerWorld;
-        origin.AddCopyOf(LineTemplate).Get<Sprite>().Height = (int)(toTarget.Length() * Sight.muzzleDotScaleFactor) - 65;
-        origin.Rotation = Motion.Angle(toTarget);
+        // The line starts at the launch point and stops short of the target.
+        var _tutorialguide_line = _tutorialguide_obj["TargetLine"];
+        _tutorialguide_line.Y = nodes.ballContainer.Y;
+        var toTarget = (point - _tutorialguide_line.ScreenPosition) / Units.ScreenPerWorld;
+        var _tutorialguide_target_line = _tutorialguide_line.AddCopyOf(LineTemplate);
+        _tutorialguide_target_line.Get<Sprite>().Height = (int)(toTarget.Length() * Sight.muzzleDotScaleFactor) - 65;
+        _tutorialguide_line.Rotation = Motion.Angle(toTarget);
         _tutorialguide_obj.Get<AlphaTween>().PlayForward();
     }
 }

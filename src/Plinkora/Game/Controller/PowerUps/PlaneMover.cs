@@ -5,10 +5,13 @@ using static Plinkora.App.SoundManager;
 namespace Plinkora.Gameplay;
 
 /// <summary>Move plane: a copy of the airplane swings from wall to wall until a touch fixes the launch point under it.</summary>
-/// <param name="repostion_area">Lies in front of the input blocker, so it alone takes the pointer.</param>
-public sealed class PlaneMover(Game game, Node repostion_area)
+/// <param name="reposition_area">Lies in front of the input blocker, so it alone takes the pointer.</param>
+public sealed class PlaneMover(
+    Node reposition_area, LaunchPoint launchPoint, AirplaneRig airplanes, Balls balls, TurnEffects effects, GameScreen screen)
 {
     private const float CopyScale = 0.65f;
+
+    private readonly World world = reposition_area.World;
 
     public static Node BuildArea()
     {
@@ -30,16 +33,16 @@ public sealed class PlaneMover(Game game, Node repostion_area)
         return node;
     }
 
-    public IEnumerable<Wait> BallMove()
+    public IEnumerable<Wait> SwingUntilTouched()
     {
-        var _airplaneObj = game.Airplanes._airplaneAngle.Parent!;
-        game.Flags.isreposition = repostion_area.Active = true;
-        game.Tutorial.HideFinger();
-        game.Balls.AimBall.Hide();
-        _airplaneObj.Alpha = game.Badge.Node.Alpha = 0;
-        var reposition_click = repostion_area["finger"].AddCopyOf(HintFinger.Template);
-        var _moveball_ins = StartSwing(game.Balls.Supply._Startplane);
-        while (repostion_area.Active)
+        var _airplaneObj = airplanes.Node["airplaneobj"];
+        reposition_area.Active = true;
+        screen.Tutorial.HideFinger();
+        balls.AimBall.Hide();
+        _airplaneObj.Alpha = screen.Badge.Node.Alpha = 0;
+        var reposition_click = reposition_area["finger"].AddCopyOf(HintFinger.Template);
+        var _moveball_ins = StartSwing(balls.Supply._Startplane);
+        while (reposition_area.Active)
             yield return Wait.Frame;
 
         BallMoveFix(_moveball_ins.X);
@@ -50,9 +53,10 @@ public sealed class PlaneMover(Game game, Node repostion_area)
 
     private Node StartSwing(AirplaneSpec airplane)
     {
-        var _airplane_moveobj = game.Airplanes.Node;
+        var _airplane_moveobj = airplanes.Node["moveobj"];
+        _airplane_moveobj.Y = airplane.moveplane_y;
         var copy = _airplane_moveobj.AddCopyOf(AirplaneTemplates.PathOf(airplane)).Scaled(CopyScale);
-        var end = new Vector2(airplane.movemax, airplane.plane_y + airplane.moveplane_y);
+        var end = new Vector2(airplane.movemax, airplane.plane_y);
         var swing = copy.Get<PositionTween>();
         swing.Duration = 1;
         swing.Play(end with { X = -end.X }, end);
@@ -61,20 +65,20 @@ public sealed class PlaneMover(Game game, Node repostion_area)
         {
             new Sprite("fx_fade", 10, 720) { Pivot = Pivots.Bottom, Color = Palette.Carat.Faded(0.8f), Blend = Blend.Additive },
             Glows.Light("fx_glow", 150, Palette.Carat),
-            new Sprite(game.Balls.MarkerPicture) { Size = new Vector2(game.Balls.Supply.Size.m_size) },
+            new Sprite(balls.MarkerPicture) { Size = new Vector2(balls.Supply.Size.m_size) },
         }.Scaled(1 / CopyScale));
-        marker.ScreenPosition = marker.ScreenPosition with { Y = game.Character.Node.ScreenPosition.Y };
+        marker.ScreenPosition = marker.ScreenPosition with { Y = launchPoint.ScreenPosition.Y };
         return copy;
     }
 
     private void BallMoveFix(float x)
     {
-        game.MoveLaunchPoint(x);
-        game.Balls.AimBall.UpdateUI();
-        game.Badge.FadeIn();
-        game.Tutorial.StopTutorialGuide();
-        game.Board.Effects.PlayInFront(EffectParts.Arrival, game.Character.Node.ScreenPosition);
-        game.World.SoundManager.PlayEffect(EffectType.sound_plane_change_1);
-        game.World.AnalyticsMgr.AnalyticsLog("item_05");
+        launchPoint.X = x;
+        balls.AimBall.UpdateUI();
+        screen.Badge.FadeIn();
+        screen.Tutorial.StopTutorialGuide();
+        effects.PlayInFront(EffectParts.Arrival, launchPoint.ScreenPosition);
+        world.SoundManager.PlayEffect(EffectType.sound_plane_change_1);
+        world.AnalyticsMgr.AnalyticsLog("item_05");
     }
 }

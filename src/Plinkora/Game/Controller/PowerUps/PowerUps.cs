@@ -1,33 +1,24 @@
 using Plinkora.App;
 using Plinkora.Data;
-using static Plinkora.App.SoundManager;
 
 namespace Plinkora.Gameplay;
 
 /// <summary>What the power-ups share: when one may be used, paying for it, and holding the screen while it works.</summary>
-public sealed class PowerUps(Game game)
+public sealed class PowerUps(Component runner, GameMode mode, PowerUpActions actions, GameScreen screen)
 {
-    private readonly World world = game.World;
+    private readonly World world = runner.World;
 
-    public bool IsOffered(PowerUpKind kind) => kind.Modes.Contains(game._gamemode) && !kind.IsSpent(game);
+    public PowerUpActions Actions => actions;
 
-    /// <summary>True when it was paid for and has started. A player who cannot pay is shown the shop.</summary>
-    public bool Use(PowerUpKind kind)
-    {
-        if (!game.CanAim || !game.Bar.ItemsEnabled || !IsOffered(kind))
-            return false;
-        world.SoundManager.PlayEffect(EffectType.sound_btn_nomal);
-        if (!Pay(kind))
-        {
-            game.Panels.OnClickShop_inner();
-            return false;
-        }
-        SaveDataUtility.Save(world);
-        game.Run(Work(kind));
-        return true;
-    }
+    /// <summary>A power-up is at work, so neither an aim nor another one begins.</summary>
+    public bool isitem { get; private set; }
 
-    private bool Pay(PowerUpKind kind)
+    public bool IsOffered(PowerUpKind kind) => kind.Modes.Contains(mode) && !kind.IsSpent(actions);
+
+    public bool CanUse(PowerUpKind kind) => IsOffered(kind) && !isitem && !screen.Blocker.IsShown && screen.Bar.ItemsEnabled;
+
+    /// <summary>Starts it, for one of the stock or else for carats. False when the player has neither.</summary>
+    public bool PayAndUse(PowerUpKind kind)
     {
         var account = world.Account;
         if (kind.Stock(account) >= 1)
@@ -36,14 +27,18 @@ public sealed class PowerUps(Game game)
             account.MyJewel -= PowerUpKind.Price;
         else
             return false;
+
+        SaveDataUtility.Save(world);
+        runner.Run(Work(kind));
         return true;
     }
 
     private IEnumerable<Wait> Work(PowerUpKind kind)
     {
-        game.Flags.isitem = game.Blocker.IsShown = game.Bar.m_itembtn_btn.Locked = true;
-        yield return game.Run(kind.Act(game));
-        game.Flags.isitem = game.Blocker.IsShown = false;
-        game.Bar.LockItemButton(!PowerUpKind.All.Any(IsOffered));
+        isitem = screen.Blocker.IsShown = screen.Bar.m_itembtn_cover = true;
+        yield return runner.Run(kind.Act(actions));
+
+        isitem = screen.Blocker.IsShown = false;
+        screen.Bar.LockItemButton(!PowerUpKind.All.Any(IsOffered));
     }
 }

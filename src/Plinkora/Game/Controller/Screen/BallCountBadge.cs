@@ -67,11 +67,12 @@ public sealed class BallCountBadge(Node ballCountObj)
     /// <summary>Runs up to a count that a power-up or an airplane has raised, within a third of a second.</summary>
     public IEnumerable<Wait> CountUp(int target)
     {
-        for (var ballcountspeed = 0f; Shown != target;)
+        var (currentcount, ballcountspeed) = (Shown, 0f);
+        while (currentcount != target)
         {
             yield return Wait.Frame;
             ballcountspeed += Node.World.Clock.Delta;
-            Shown = (int)float.Lerp(Shown, target, Math.Min(ballcountspeed * 3, 1));
+            Shown = currentcount = (int)float.Lerp(currentcount, target, Math.Min(ballcountspeed * 3, 1));
         }
     }
 

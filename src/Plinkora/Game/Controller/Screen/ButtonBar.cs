@@ -14,7 +14,13 @@ public sealed class ButtonBar
     private static readonly Vector2 Flat = new(1, 0);
 
     private readonly Node boardbarangle;
+    private readonly Node m_itembtn_lock;
+    private readonly Node m_random_lock;
+    private readonly Node m_random_img;
+    private readonly Node m_random_carat;
     private readonly AlphaTween m_random_carateffect;
+
+    // A swap from one group to the other is running.
     private bool ischangebtnplay_1to2;
     private bool ischangebtnplay_2to1;
 
@@ -24,8 +30,12 @@ public sealed class ButtonBar
         btngroup2 = panel["Btn2"];
         boardbarangle = btngroup1["BarBtn/BarAngle"];
         m_itembtn_btn = btngroup1.Get<Button>("btn_item");
+        m_itembtn_lock = btngroup1["btn_item/lock"];
         m_random_btn = btngroup1.Get<Button>("btn_random");
-        m_random_carateffect = btngroup1.Get<AlphaTween>("btn_random/img");
+        m_random_lock = btngroup1["btn_random/lock"];
+        m_random_img = btngroup1["btn_random/img"];
+        m_random_carat = btngroup1["btn_random/carat"];
+        m_random_carateffect = m_random_img.Get<AlphaTween>();
         ballresetBtn = btngroup2.Get<Button>("BallReset");
         ballaccelBtn = btngroup2.Get<Button>("Ball_2x");
         ballreturnBtn = btngroup2.Get<Button>("BallReturn");
@@ -37,13 +47,19 @@ public sealed class ButtonBar
 
     public Button m_itembtn_btn { get; }
 
+    /// <summary>The airplane change.</summary>
     public Button m_random_btn { get; }
 
+    /// <summary>Recall.</summary>
     public Button ballresetBtn { get; }
 
     public Button ballaccelBtn { get; }
 
+    /// <summary>Undo.</summary>
     public Button ballreturnBtn { get; }
+
+    /// <summary>The power-up button is dimmed and takes no click.</summary>
+    public bool m_itembtn_cover { get => m_itembtn_btn.Locked; set => m_itembtn_btn.Locked = value; }
 
     /// <summary>A power-up may be chosen: no aim is held and no swap has taken the choice away.</summary>
     public bool ItemsEnabled { get; set; } = true;
@@ -78,12 +94,12 @@ public sealed class ButtonBar
     public void EnableFlightButtons(bool enabled) =>
         ballresetBtn.Enabled = ballaccelBtn.Enabled = ballreturnBtn.Enabled = enabled;
 
-    public void LockItemButton(bool locked) => Lock(m_itembtn_btn, locked);
+    public void LockItemButton(bool locked) => m_itembtn_cover = m_itembtn_lock.Active = locked;
 
     public void LockAirplaneButton(bool locked)
     {
-        Lock(m_random_btn, locked);
-        m_random_btn.Node["carat"].Active = !locked;
+        m_random_btn.Locked = m_random_lock.Active = locked;
+        m_random_carat.Active = !locked;
     }
 
     /// <summary>Suggests a change of airplane.</summary>
@@ -91,7 +107,7 @@ public sealed class ButtonBar
     {
         m_random_carateffect.Enabled = blinking && !m_random_btn.Locked;
         if (!m_random_carateffect.Enabled)
-            m_random_carateffect.Node.Alpha = 1;
+            m_random_img.Alpha = 1;
     }
 
     /// <summary>Shows group 2 outside a volley.</summary>
@@ -129,13 +145,19 @@ public sealed class ButtonBar
         EnableFlightButtons(true);
     }
 
-    public static void Squash(Node group) => Play(group, Vector2.One, Flat);
+    /// <summary>Folds group 1 away for a change of airplane.</summary>
+    public void Collapse() => Squash(btngroup1);
 
-    public static void Grow(Node group) => Play(group, Flat, Vector2.One);
+    public void Restore() => Grow(btngroup1);
+
+    private static void Squash(Node group) => Play(group, Vector2.One, Flat);
+
+    private static void Grow(Node group) => Play(group, Flat, Vector2.One);
 
     private static IEnumerable<Wait> Swap(Node leaving, Node coming, float settleSeconds)
     {
-        Squash(leaving);
+        if (leaving.Active)
+            Squash(leaving);
         yield return Wait.Seconds(0.2f);
         (leaving.Active, coming.Active, coming.Scale) = (false, true, Flat);
         yield return Wait.Seconds(0.01f);
@@ -148,8 +170,6 @@ public sealed class ButtonBar
         group.Get<ScaleTween>().Play(from, to);
         group.Get<AlphaTween>().Play(from.Y, to.Y);
     }
-
-    private static void Lock(Button button, bool locked) => button.Locked = button.Node["lock"].Active = locked;
 
     private static Node Group(string name) => new(name, 0, ButtonsY)
     {

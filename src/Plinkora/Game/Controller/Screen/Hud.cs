@@ -43,12 +43,15 @@ public sealed class Hud
         shopButton = top.Get<Button>("Button_Shop");
         scores = new Numerals($"{top.World.Texts[mode == GameMode.Classic ? "level" : "score"]} : ");
 
-        top["Star"].Active = mode == GameMode.Stage;
-        top["bricks_count"].Active = mode != GameMode.Classic;
+        var (starsgroup, m_remainblockcountobj) = (top["Star"], top["bricks_count"]);
+        starsgroup.Active = mode == GameMode.Stage;
+        m_remainblockcountobj.Active = mode != GameMode.Classic;
         if (mode != GameMode.Stage)
         {
-            Centre(score_label, 380, Fonts.Heading);
-            Centre(StageName, 432, Fonts.Strong);
+            var (m_score_trans, m_stagename_trans) = (top["Score"], top["stage"]);
+            (m_score_trans.Y, m_stagename_trans.Y) = (380, 432);
+            Centre(score_label, Fonts.Heading);
+            Centre(StageName, Fonts.Strong);
         }
 
         UpdateScore(0);
@@ -102,10 +105,10 @@ public sealed class Hud
         m_remainairplane.X = count.GaugeWidth + 10;
     }
 
-    private static void Centre(Label caption, float y, TextStyle style)
+    private static void Centre(Label caption, TextStyle style)
     {
-        caption.Node.Parent!.Y = y;
-        (caption.Node.X, caption.Align, caption.Style, caption.Box) = (0, TextAlign.Centre, style, new Vector2(432, 52));
+        caption.Node.X = 0;
+        (caption.Align, caption.Style, caption.Box) = (TextAlign.Centre, style, new Vector2(432, 52));
     }
 
     private static Node Bar(string name, float x, float y, float width, float height, string picture) =>

@@ -9,18 +9,15 @@ public sealed class ScreenFrame(Node anchor, BoardNodes board)
     private static readonly Clip Bottom = new("StartAlpha_BoardBottom", Track.Y("", (0, -500), (SlideSeconds, 0, Ease.Out)));
     private static readonly Clip Left = new("StartAlpha_BoardLeft", Track.X("", (0, -500), (SlideSeconds, 0, Ease.Out)));
 
-    private readonly ClipPlayer[] covers =
-    [
-        anchor.Get<ClipPlayer>("Tops/TopsAni"),
-        anchor.Get<ClipPlayer>("Floor"),
-        anchor.Get<ClipPlayer>("Background/BackgroundAni"),
-        anchor.Get<ClipPlayer>("Board/leftback/leftback"),
-        anchor.Get<ClipPlayer>("Board/rightback/rightback"),
-    ];
+    private readonly ClipPlayer m_coverani_top = anchor.Get<ClipPlayer>("Tops/TopsAni");
+    private readonly ClipPlayer m_coverani_bottom = anchor.Get<ClipPlayer>("Background/BackgroundAni");
+    private readonly ClipPlayer floor = anchor.Get<ClipPlayer>("Floor");
+    private readonly ClipPlayer m_coverani_left = anchor.Get<ClipPlayer>("Board/leftback/leftback");
+    private readonly ClipPlayer m_coverani_right = anchor.Get<ClipPlayer>("Board/rightback/rightback");
+    private readonly AlphaTween m_coverani_board = Conceal(board.brickBoardCover);
+    private readonly AlphaTween m_coverani_wall = Conceal(board.wallBoardCover);
 
-    private readonly AlphaTween[] fades = [Conceal(board.brickBoardCover), Conceal(board.wallBoardCover)];
-
-    public static Node BuildTop(Node hud) => new("Tops", 0, 69) { OutOfView(hud, Top, new(0, 500)) };
+    public static Node BuildTop(Node m_objtop) => new("Tops", 0, 69) { OutOfView(m_objtop, Top, new(0, 500)) };
 
     /// <summary>The bottom cover is in two layers, so that the airplane lies on its plate but under its buttons.</summary>
     public static Node BuildFloor() =>
@@ -34,14 +31,17 @@ public sealed class ScreenFrame(Node anchor, BoardNodes board)
 
     public void Slide(bool inward)
     {
-        foreach (var cover in covers)
-            cover.Play(cover.Clips[0].Name, backward: !inward);
+        m_coverani_top.Play(Top.Name, backward: !inward);
+        m_coverani_bottom.Play(Bottom.Name, backward: !inward);
+        floor.Play(Bottom.Name, backward: !inward);
+        m_coverani_left.Play(Left.Name, backward: !inward);
+        m_coverani_right.Play(Left.Name, backward: !inward);
     }
 
     public void FadeBricks(float from, float to)
     {
-        foreach (var fade in fades)
-            fade.Play(from, to);
+        m_coverani_board.Play(from, to);
+        m_coverani_wall.Play(from, to);
     }
 
     private static AlphaTween Conceal(Node cover) =>

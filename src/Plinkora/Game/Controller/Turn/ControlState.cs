@@ -10,7 +10,7 @@ public sealed class ControlState(Game game)
         aiming.Release();
         while (!aiming.isDragging)
         {
-            if (game.Board.Bricks.IsCleared && game.Flags is { isthunder: false, islineattack: false })
+            if (game.Board.Bricks.IsCleared && game.PowerUps.Actions is { isthunder: false, islineattack: false })
             {
                 game.ChangeState(Game.State.Ready);
                 yield break;
@@ -20,8 +20,8 @@ public sealed class ControlState(Game game)
         }
 
         aiming.ShowSights();
-        game.Bar.ItemsEnabled = false;
-        game.Tutorial.HideFinger();
+        game.Screen.Bar.ItemsEnabled = false;
+        game.Screen.Tutorial.HideFinger();
         while (aiming.isDragging)
         {
             var isCleared = game.Board.Bricks.IsCleared;
@@ -42,7 +42,7 @@ public sealed class ControlState(Game game)
     {
         aiming.HideSights();
         game.Airplanes.ProcessAirPlaneMove_ReSet();
-        game.Bar.ItemsEnabled = true;
+        game.Screen.Bar.ItemsEnabled = true;
         game.ChangeState(next);
     }
 }

@@ -7,6 +7,9 @@ public sealed class ReadyState(Game game)
 {
     private readonly Board board = game.Board;
     private readonly Balls balls = game.Balls;
+    private readonly PowerUpActions powerUps = game.PowerUps.Actions;
+
+    /// <summary>The turns begun in hundred-ball mode.</summary>
     private int _100ballcount;
 
     /// <summary>After an undo the turn is repeated on the board as it is.</summary>
@@ -16,7 +19,7 @@ public sealed class ReadyState(Game game)
     {
         yield return Wait.Frame;
         yield return Wait.Seconds(0.05f);
-        yield return game.Run(board.Stage.CreateStage(game.MapName, isballreturn, game.Flags.islinerewind));
+        yield return game.Run(board.Stage.CreateStage(game.MapName, isballreturn, powerUps.islinerewind));
         if (board.Stage.MapMissing)
         {
             game.Panels.ReportMissingMap();
@@ -32,7 +35,7 @@ public sealed class ReadyState(Game game)
 
         game.CountBalls();
         yield return Wait.Seconds(0.3f);
-        yield return game.Run(game.Badge.CountTo(balls.Supply.basicBallCount));
+        yield return game.Run(game.Screen.Badge.CountTo(balls.Supply.basicBallCount));
         game.OpenTurn();
     }
 
@@ -43,7 +46,7 @@ public sealed class ReadyState(Game game)
         if (!isballreturn)
         {
             yield return game.Run(board.Classic.GenerateBrick(game.level));
-            game.Hud.UpdateScore(game.level + 1);
+            game.Screen.Hud.UpdateScore(game.level + 1);
         }
 
         CollectPickups();
@@ -54,15 +57,17 @@ public sealed class ReadyState(Game game)
         }
 
         if (!isballreturn)
-            game.IncreaseLevel();
+            game.IncreaseLevel(1);
         game.CountBalls();
         game.OpenTurn();
     }
 
-    private Game.State? StageEnding() =>
-        board.Bricks.HasPassedDeadline ? Game.State.GameOver
-        : board.Bricks.IsCleared && !game.Flags.isthunder ? Game.State.GameClear
-        : null;
+    private Game.State? StageEnding()
+    {
+        if (board.Bricks.HasPassedDeadline)
+            return Game.State.GameOver;
+        return board.Bricks.IsCleared && !powerUps.isthunder ? Game.State.GameClear : null;
+    }
 
     // The mode has one volley, whatever it leaves standing.
     private Game.State? HundredBallEnding() => _100ballcount++ > 0 && !isballreturn ? Game.State.GameClear : null;

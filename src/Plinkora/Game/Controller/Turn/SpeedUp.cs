@@ -9,6 +9,8 @@ public sealed class SpeedUp(Node acceliconobj, Node Ball_2xObj, AirplaneRig airp
     private const float Phase = 3;
 
     private readonly World world = acceliconobj.World;
+
+    // The timer is armed, and how far it is in its cycle: one phase without the icon, then one with it.
     private bool isaccel;
     private float acceltime;
 

@@ -16,12 +16,12 @@ public sealed class WaitingState(Game game)
         if (balls.Landing.isballreturn)
             yield break;
 
-        game.Bar.EnableFlightButtons(false);
+        game.Screen.Bar.EnableFlightButtons(false);
         game.Airplanes.ProcessAirPlaneMove(character.Node);
         balls.EndVolley();
         game.Board.Score.EndTurn();
         game.SpeedUp.End();
-        yield return game.Run(game.Bar.ChangeBtnPlay2());
+        yield return game.Run(game.Screen.Bar.ChangeBtnPlay2());
         game.ChangeState(Game.State.Ready);
     }
 
@@ -34,15 +34,18 @@ public sealed class WaitingState(Game game)
             yield break;
 
         var limit = balls.Supply._Startplane.movemax;
-        var x = Math.Clamp(ball.Node.ScreenPosition.X, -limit, limit);
-        foreach (var wait in Glide.To(ball.Node, ball.Node.ScreenPosition with { X = x }))
+        var newPosition = character.Node.ScreenPosition with { X = Math.Clamp(ball.Node.ScreenPosition.X, -limit, limit) };
+        var move_firstFallenBall = ball.Node.ScreenPosition with { X = newPosition.X };
+        foreach (var wait in Glide.To(ball.Node, move_firstFallenBall))
         {
             yield return wait;
+
+            // An undo has taken the ball away.
             if (landing.firstFallenBall != ball)
                 yield break;
         }
 
-        character.Move(character.Node.ScreenPosition with { X = x });
-        game.Badge.PlaceBeside(character.Node.X);
+        character.Move(newPosition);
+        game.Screen.Badge.PlaceBeside(character.Node.X);
     }
 }

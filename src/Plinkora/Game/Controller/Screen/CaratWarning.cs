@@ -3,7 +3,7 @@ using Plinkora.UI;
 namespace Plinkora.Gameplay;
 
 /// <summary>Says for two seconds that the carats are short. The volley goes on behind it.</summary>
-public sealed class CaratWarning(Node node)
+public sealed class CaratWarning(Node m_warningobj)
 {
     private static readonly Clip WarningRuby = new(
         "WarningRuby",
@@ -11,7 +11,7 @@ public sealed class CaratWarning(Node node)
         Track.Scale("", (0, 0.7f), (0.2f, 1, Ease.OutBack)),
         Track.X("Sprite_Background", (0.2f, 0), (0.26f, -12), (0.34f, 10), (0.42f, -6), (0.5f, 0)));
 
-    public bool WarnNeedRuby_playon => node.Active;
+    public bool WarnNeedRuby_playon => m_warningobj.Active;
 
     public static Node Build() => new("Warning", active: false)
     {
@@ -23,9 +23,9 @@ public sealed class CaratWarning(Node node)
 
     public IEnumerable<Wait> BallReturning_WarnNeedRuby()
     {
-        node.Active = true;
+        m_warningobj.Active = true;
         yield return Wait.Seconds(WarningRuby.Length);
 
-        node.Active = false;
+        m_warningobj.Active = false;
     }
 }
