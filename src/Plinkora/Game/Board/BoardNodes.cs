@@ -1,6 +1,6 @@
 namespace Plinkora.Gameplay;
 
-/// <summary>The containers, marker lines and walls below the "Board" node.</summary>
+/// <summary>The containers and marker lines below the "Board" node.</summary>
 public sealed class BoardNodes
 {
     public BoardNodes(Node board)
@@ -13,7 +13,6 @@ public sealed class BoardNodes
         wallBoardCover = board["WallContainer"];
         wallContainer = wallBoardCover["WallContainer"];
         ballContainer = board["BallContainer"];
-        WallsContainer = board["Wall"];
         WarningPosition = board["WarningPosition"];
         blockstartline = board["StartLine"];
         airplaneline_tf = board["Airplaneline"];
@@ -43,9 +42,6 @@ public sealed class BoardNodes
     public Node wallBoardCover { get; }
 
     public Node ballContainer { get; }
-
-    /// <summary>The four boundaries of the field.</summary>
-    public Node WallsContainer { get; }
 
     public Node WarningPosition { get; }
 

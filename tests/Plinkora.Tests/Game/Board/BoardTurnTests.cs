@@ -125,6 +125,14 @@ public class BoardTurnTests
     }
 
     [Fact]
+    public void A_pickup_that_a_ball_has_just_collected_gives_nothing_more_at_the_dead_line()
+    {
+        var rig = new BoardRig([new(Normal, 0, 2), new(ItemPlus1, 1, -3), new(ItemPlus1, 2, -3)]);
+        rig.At<Item>(1, -3).PlayAni();
+        Assert.Equal((1, 1), (rig.Board.Units.CollectPickups(), rig.Units.Count));
+    }
+
+    [Fact]
     public void An_obstacle_leaves_at_the_dead_line_without_ending_the_game()
     {
         var rig = new BoardRig([new(RollTriangle, 0, 1), new(Normal, 1, 5)]);

@@ -17,5 +17,5 @@ public sealed class AimBall(Node character, BallSupply supply)
 
     public void ChangeDummyImg(int tier) => dummyBall?.Dress(supply.m_defaultballsize, tier);
 
-    public void Release() => dummyBall?.Destroy();
+    public void Release() => dummyBall?.Destroy2();
 }

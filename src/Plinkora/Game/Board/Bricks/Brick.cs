@@ -115,12 +115,11 @@ public sealed class Brick : BoardUnit
         look.TurnChange_PlayAni(changemode, together_ani);
     }
 
-    /// <summary>Recolours the brick by one step from a tier: from 0 it goes straight to its true one.</summary>
-    /// <param name="newblock">Null keeps the limits that the brick has.</param>
-    public void ChangeBlock(ColorLimits? newblock, int _bricksprite_num, bool imgchange)
+    /// <summary>Takes new limits, and goes straight to its true tier by them.</summary>
+    /// <param name="imgchange">Shows that tier at once, not at the next hit.</param>
+    public void ChangeBlock(ColorLimits newblock, bool imgchange)
     {
-        BLOCK = newblock ?? BLOCK;
-        bricksprite_num = _bricksprite_num;
+        (BLOCK, bricksprite_num) = (newblock, 0);
         BlockHitColorChange(imgchange);
     }
 

@@ -7,16 +7,15 @@ public abstract class Effect : Component
 {
     private const float MinDuration = 0.1f;
 
+    // Seconds of game time.
+    private float maxDuration;
     private double endTime;
 
-    /// <summary>Seconds of game time.</summary>
-    public float maxDuration { get; private set; }
+    // Its return to the pool is under way.
+    private bool isStopped;
 
     /// <summary>It plays until <see cref="Stop"/> or <see cref="Destroy"/>.</summary>
-    public bool isLooping { get; protected set; }
-
-    /// <summary>Its return to the pool is under way.</summary>
-    public bool isStopped { get; private set; }
+    protected bool isLooping { get; set; }
 
     /// <summary>Lets a looping effect play one more round.</summary>
     public void Stop()

@@ -40,7 +40,7 @@ public sealed class BoardWarning(BoardNodes nodes, BoardBricks bricks, BrickColo
     {
         // A pass brings lines into view before the colouring has reached them.
         if (unit is Brick { bricksprite_num: 0 } brick)
-            brick.ChangeBlock(colors.newBLOCK, 0, imgchange: true);
+            brick.ChangeBlock(colors.newBLOCK, imgchange: true);
         unit.StartAppearAni();
     }
 }

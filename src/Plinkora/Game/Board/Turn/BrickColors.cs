@@ -33,7 +33,7 @@ public sealed class BrickColors(BoardNodes nodes, BoardBricks bricks, GameMode m
         foreach (var brick in bricks)
         {
             if (brick.GetCurrentLine() <= lineLimit)
-                brick.ChangeBlock(newBLOCK, 0, imgchange);
+                brick.ChangeBlock(newBLOCK, imgchange);
         }
     }
 

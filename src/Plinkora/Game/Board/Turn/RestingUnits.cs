@@ -28,11 +28,10 @@ public sealed class RestingUnits(BoardNodes nodes)
     /// <summary>Gives the parked units back to the moving layer.</summary>
     public void Release()
     {
-        foreach (var unit in BoardUnit.In<BoardUnit>(nodes.wallContainer))
-        {
-            if (unit is not Brick { Kind.IsFixed: true })
-                unit.MoveTo(unit is Brick ? nodes.brickContainer : nodes.itemContainer);
-        }
+        var walltobricklist = BoardUnit.In<BoardUnit>(nodes.wallContainer)
+            .Where(unit => unit is not Brick { Kind.IsFixed: true });
+        foreach (var unit in walltobricklist)
+            unit.MoveTo(unit is Brick ? nodes.brickContainer : nodes.itemContainer);
     }
 
     private static Vector2 Cell(BoardUnit unit, int linesUp) =>

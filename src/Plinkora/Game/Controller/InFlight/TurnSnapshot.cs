@@ -52,7 +52,7 @@ public sealed class TurnSnapshot(Board board)
     private BoardUnit? Remake(StateIn entry)
     {
         var unit = board.Units.Create(entry, startani_onoff: false);
-        (unit as Brick)?.ChangeBlock(board.Colors.newBLOCK, 0, imgchange: true);
+        (unit as Brick)?.ChangeBlock(board.Colors.newBLOCK, imgchange: true);
         return unit;
     }
 }
