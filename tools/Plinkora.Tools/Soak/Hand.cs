@@ -100,6 +100,13 @@ internal sealed class Hand(GameDriver driver, View view, Random random, Journal 
         while (frames-- > 0 && !game.CanAim);
     }
 
+    /// <summary>Looks at the board until it has come to rest.</summary>
+    public void Ponder()
+    {
+        journal.Did(Gesture.Wait, driver.World);
+        driver.Step(RestRules.SettlingFrames);
+    }
+
     public void WatchVideo()
     {
         journal.Did(Gesture.WatchVideo, driver.World);

@@ -13,6 +13,7 @@ internal sealed class PlayInspector(Game game)
     private (int Made, int Bricks) unmade = (-1, 0);
     private (long HitPoints, bool IsFiring) progress;
     private long hitPointsAtTheShot;
+    private int restingFrames;
     private (double Time, float Flown)? pausedAt;
 
     public Game Game => game;
@@ -26,6 +27,10 @@ internal sealed class PlayInspector(Game game)
         if (pausePanel.isOpened && pausedAt is { } then && now != then)
             throw new SoakFailure($"{(now.Time != then.Time ? "Game time runs" : "Balls fly")} under the pause panel.");
         pausedAt = pausePanel.isOpened ? now : null;
+
+        restingFrames = isUncovered && game.CanAim && !game.Aiming.isDragging ? restingFrames + 1 : 0;
+        if (restingFrames == RestRules.SettlingFrames)
+            RestRules.Check(game);
 
         var before = progress;
         progress = (CheckBricks(), game.Balls.Volley.IsFiring);

@@ -68,6 +68,8 @@ internal sealed class RandomPlayer(Random random, Journal journal)
             Indulge(hand, view);
         else if (random.Chance(game.CanAim ? curiosity : curiosity / 8))
             Explore(hand, view);
+        else if (game.CanAim && random.Chance(0.3))
+            hand.Ponder();
         else if (game.CanAim || random.Chance(0.1))
             hand.Aim(game, interrupted: random.Chance(restlessness / 4));
         else
