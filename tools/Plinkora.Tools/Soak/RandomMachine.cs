@@ -23,8 +23,8 @@ internal sealed class RandomMachine
     private readonly Random random;
     private readonly FakeMachine machine;
 
-    /// <summary>A stage whose map file is empty on this machine.</summary>
-    private int? brokenStage;
+    /// <summary>The stages whose map files differ on this machine from the shipped ones.</summary>
+    private readonly Dictionary<int, List<MapCell>> ownMaps = [];
 
     public RandomMachine(Random random)
     {
@@ -43,8 +43,8 @@ internal sealed class RandomMachine
     public GameDriver Launch()
     {
         var driver = GameDriver.Launch(machine);
-        if (brokenStage is { } stage)
-            driver.World.Resources.SupplyMap(Numerals.Plain[stage], []);
+        foreach (var (stage, map) in ownMaps)
+            driver.World.Resources.SupplyMap(Numerals.Plain[stage], map);
         return driver;
     }
 
@@ -68,7 +68,13 @@ internal sealed class RandomMachine
             tickets = random.Next(mostInStock + 1);
         SaveDataUtility.Save(driver.World);
 
-        if (random.Chance(0.05))
-            brokenStage = account.Last_ClearStageNum;
+        if (random.Chance(0.35))
+            ReplaceMapsAround(account.Last_ClearStageNum);
+    }
+
+    private void ReplaceMapsAround(int lastCleared)
+    {
+        for (var stage = lastCleared - 15; stage <= lastCleared + 10; stage++)
+            ownMaps[stage] = random.Chance(0.03) ? [] : RandomMap.Draw(random);
     }
 }
