@@ -20,11 +20,11 @@ internal static class RestRules
         ("balls are left over", game => game.Board.Nodes.ballContainer.Children.Count == 0),
         ("the aiming ball is hidden", game => game.Balls.AimBall.dummyBall?.Node.Scale.X > 0),
         ("the launch point is split", game => game.Character.Node.Position == game.Board.Nodes.ballContainer.Position),
-        ("the launch point is off limits", game => Math.Abs(game.Character.Node.X) <= game.Balls.Supply.Airplane.LaunchLimit),
+        ("the launch point is off limits", game => Math.Abs(game.Character.Node.X) <= game.Balls.Supply._Startplane.movemax),
         ("the airplane is astray", game => Math.Abs(game.Airplanes._airplaneAngle.X - game.Character.Node.X) < 1),
         ("the airplane is tilted", game => game.Airplanes._airplaneAngle.Rotation == 0),
-        ("the airplane is not the one that fires", game => game.Airplanes.Model?.Node.Name == game.Balls.Supply.Airplane.Model),
-        ("a brick is past the dead line", game => !game.Board.Bricks.HasPassedDeadline),
+        ("the wrong airplane shows", game => game.Airplanes.Model?.Node.Name == game.Balls.Supply._Startplane.Model),
+        ("a brick is past the dead line", game => !HasPassedDeadline(game.Board.Bricks)),
         ("a unit on the field is hidden", game => UnitsOf(game).All(unit => unit.Node.Active || !IsOnTheField(unit, game))),
         ("a unit above the field shows", game => UnitsOf(game).All(unit => !unit.Node.Active || IsOnTheField(unit, game))),
         ("two units share a cell", game => UnitsOf(game).CountBy(CellOf).All(cell => cell.Value == 1)),
@@ -40,6 +40,10 @@ internal static class RestRules
     }
 
     private static bool IsInFull(Node node) => node is { IsLive: true, Alpha: 1, Scale.Y: 1 };
+
+    /// <summary>A sliding brick swings over the line and back, and only counts where it is when a turn begins.</summary>
+    private static bool HasPassedDeadline(BoardBricks bricks) =>
+        bricks.HasPassedDeadline && bricks.GetBlockChildFirst() is { Kind.Slides: false };
 
     private static IEnumerable<BoardUnit> UnitsOf(Game game) => game.Board.Nodes.board.GetAll<BoardUnit>(includeInactive: true);
 
