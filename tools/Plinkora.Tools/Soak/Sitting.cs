@@ -8,7 +8,9 @@ public sealed class Sitting(int seed)
     public const double Hours = 0.25;
     public const int StepsPerHour = 3600 * Clock.FramesPerSecond;
 
-    private const int LongestRunSteps = StepsPerHour / 3;
+    // The most that a run of the game lasts. A short one ends in the splash, a consent or the first intro.
+    private const int LongRunSteps = StepsPerHour / 3;
+    private const int ShortRunSteps = 10 * Clock.FramesPerSecond;
 
     private readonly Random random = new(seed);
 
@@ -45,15 +47,18 @@ public sealed class Sitting(int seed)
             var scout = new Scout(driver, inspector.View, Journal);
             driver.Stepped += () => Steps++;
 
-            // A run lasts at least until the account is loaded, or there would be nothing to hand to the next.
-            var end = Math.Min(lastStep, Steps + random.Next(LongestRunSteps));
-            while (!driver.World.QuitRequested && (Steps < end || driver.World.Scenes.CurrentName is "" or SceneNames.Start))
+            var end = Math.Min(lastStep, Steps + random.Next(random.Chance(0.15) ? ShortRunSteps : LongRunSteps));
+            do
                 player.Act(driver, inspector);
+            while (Steps < end && !driver.World.QuitRequested);
 
             var account = driver.Account;
             End(driver);
             scout.ReadRecords();
-            left = Holdings.Of(account);
+
+            // A run that ends during start-up may not have loaded the account yet.
+            if (driver.World.Scenes.CurrentName != SceneNames.Start)
+                left = Holdings.Of(account);
         }
     }
 
