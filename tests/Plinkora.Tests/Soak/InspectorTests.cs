@@ -20,7 +20,7 @@ public sealed class InspectorTests
         ["leaky pause"] = (driver => Pause(driver).Clock.TimeScale = 1, "runs under the pause panel"),
         ["ball under the pause"] = (FlyUnderThePause, "fly under the pause panel"),
         ["stall"] = (driver => driver.Game.ChangeState(Game.State.Waiting), "waits for ever"),
-        ["lost bar"] = (driver => ButtonBar.Squash(driver.Game.Bar.btngroup1), "at rest, but the bar"),
+        ["lost bar"] = (driver => driver.Game.Screen.Bar.btngroup1.Alpha = 0, "at rest, but the bar"),
         ["dead end"] = (driver => driver.World.Root.Add(new Node("Trap") { new Panel() }), "no way on from \"Trap\""),
         ["no picture"] = (driver => driver.World.Root.Add(new Node("Hole") { new Sprite("absent") }), "\"absent\" was asked"),
         ["error"] = (driver => driver.World.Log.LogError("Oh dear"), "Oh dear"),

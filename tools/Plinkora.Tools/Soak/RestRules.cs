@@ -11,12 +11,13 @@ internal static class RestRules
     private static readonly (string Fault, Func<Game, bool> Holds)[] Rules =
     [
         ("the game runs at another speed", game => game.World.Clock.TimeScale == 1 && !game.SpeedUp.IsIconShown),
-        ("the bar does not show its first group", game => IsInFull(game.Bar.btngroup1) && !game.Bar.btngroup2.Active),
-        ("the power-ups are refused", game => game.Bar.ItemsEnabled),
-        ("the power-ups are locked", game => game.Bar.m_itembtn_btn.Locked != PowerUpKind.All.Any(game.PowerUps.IsOffered)),
-        ("the shop is locked", game => !game.Hud.m_Button_Shop_cover),
-        ("the badge is hidden", game => IsInFull(game.Badge.Node)),
-        ("the badge is wrong", game => game.Badge.Shown == game.Balls.Supply.basicBallCount),
+        ("the bar is hidden", game => IsInFull(game.Screen.Bar.btngroup1) && !game.Screen.Bar.btngroup2.Active),
+        ("the power-ups are refused", game => game.Screen.Bar.ItemsEnabled),
+        ("the power-ups' lock is wrong", game =>
+            game.Screen.Bar.m_itembtn_btn.Locked != PowerUpKind.All.Any(game.PowerUps.IsOffered)),
+        ("the shop is locked", game => !game.Screen.Hud.m_Button_Shop_cover),
+        ("the badge is hidden", game => IsInFull(game.Screen.Badge.Node)),
+        ("the badge is wrong", game => game.Screen.Badge.Shown == game.Balls.Supply.basicBallCount),
         ("balls are left over", game => game.Board.Nodes.ballContainer.Children.Count == 0),
         ("the aiming ball is hidden", game => game.Balls.AimBall.dummyBall?.Node.Scale.X > 0),
         ("the launch point is split", game => game.Character.Node.Position == game.Board.Nodes.ballContainer.Position),
