@@ -8,9 +8,6 @@ namespace Plinkora.Gameplay;
 /// </summary>
 public sealed class Volley(Node ballContainer, Node airplaneAngle, Muzzles muzzles, BallSupply supply, BallFlight flight)
 {
-    /// <summary>Degrees a second.</summary>
-    private const float TurnBackSpeed = 300;
-
     private readonly World world = ballContainer.World;
     private readonly List<Ball> balls = new(AirplaneSpec.All.Max(airplane => airplane.m_ballmaxcount));
     private readonly FireLine[] fireline = new FireLine[Muzzles.Names.Count];
@@ -147,11 +144,7 @@ public sealed class Volley(Node ballContainer, Node airplaneAngle, Muzzles muzzl
     /// <summary>One frame of the airplane's turn back.</summary>
     private void ProcessAirPlaneMove_ReSet2()
     {
-        var angle = Motion.Turn(0, airplaneAngle.Rotation);
-        var left = MathF.Abs(angle) - TurnBackSpeed * world.Clock.Delta;
-        var upright = left < 0.1f;
-        airplaneAngle.Rotation = upright ? 0 : MathF.CopySign(left, angle);
-        if (upright)
+        if (AimingPivot.TurnUpright(airplaneAngle))
             GameFireState = GameFireType.None;
     }
 

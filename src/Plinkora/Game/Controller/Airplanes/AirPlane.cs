@@ -8,8 +8,10 @@ public sealed class AirPlane(AirplaneSpec spec) : Component
 {
     private const float ShotInterval = 0.12f;
 
+    // The shake, and the muzzle flashes.
     private PositionTween _tweenpos = null!;
     private Node fireani = null!;
+
     private Node boost = null!;
     private Sequence? firesound;
 

@@ -7,9 +7,6 @@ public sealed class AirplaneRig : Component
 {
     public const float EntrySeconds = 0.9f;
 
-    /// <summary>Degrees a second.</summary>
-    private const float ROTATION_SPEED = 300;
-
     private const float TakeOffDistance = 2500;
 
     private static readonly Clip Entry = new(
@@ -110,24 +107,19 @@ public sealed class AirplaneRig : Component
 
     private IEnumerable<Wait> TurnUpright()
     {
-        while (Motion.Turn(_airplaneAngle.Rotation, 0) is var gap && Math.Abs(gap) >= 0.1f)
-        {
+        yield return Wait.Frame;
+        while (!AimingPivot.TurnUpright(_airplaneAngle))
             yield return Wait.Frame;
-            var reach = ROTATION_SPEED * World.Clock.Delta;
-            _airplaneAngle.Rotation += Math.Clamp(gap, -reach, reach);
-        }
-
-        _airplaneAngle.Rotation = 0;
     }
 
     private IEnumerable<Wait> Climb()
     {
         var target = _airplaneAngle.Position + new Vector2(0, TakeOffDistance);
-        var velocity = Vector2.Zero;
+        var _Velocity = Vector2.Zero;
         while (Vector2.Distance(_airplaneAngle.Position, target) > 300)
         {
             yield return Wait.Frame;
-            _airplaneAngle.Position = Motion.SmoothDamp(_airplaneAngle.Position, target, ref velocity, 0.3f, World.Clock.Delta);
+            _airplaneAngle.Position = Motion.SmoothDamp(_airplaneAngle.Position, target, ref _Velocity, 0.3f, World.Clock.Delta);
         }
     }
 }

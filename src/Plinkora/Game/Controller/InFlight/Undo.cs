@@ -36,6 +36,7 @@ public sealed class Undo(
         board.Effects.PlayInFront(UndoEffect.Name, Vector2.Zero);
         screen.Badge.FadeOut();
         board.Score.TakeBackTurn();
+        screen.Hud.ReplayStars();
         snapshot.RestoreCount();
         world.AnalyticsMgr.AnalyticsLog("item_06");
         yield return runner.Run(screen.Bar.ChangeBtnPlay2());

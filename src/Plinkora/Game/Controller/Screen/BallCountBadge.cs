@@ -14,6 +14,8 @@ public sealed class BallCountBadge(Node ballCountObj)
         Track.Alpha("", (0.7f, 1), (1, 0)));
 
     private readonly Label ballCountText = ballCountObj.Get<Label>("Text_BallCount");
+
+    // Fades the whole badge.
     private readonly AlphaTween changeairplane_tweenalpha = ballCountObj.Get<AlphaTween>();
 
     public Node Node => ballCountObj;

@@ -13,7 +13,9 @@ public sealed class ButtonBar
 
     private static readonly Vector2 Flat = new(1, 0);
 
+    // The aiming bar's handle.
     private readonly Node boardbarangle;
+
     private readonly Node m_itembtn_lock;
     private readonly Node m_random_lock;
     private readonly Node m_random_img;

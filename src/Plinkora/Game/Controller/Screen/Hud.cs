@@ -25,9 +25,12 @@ public sealed class Hud
     private readonly Label StageName;
     private readonly Node[] stars;
     private readonly Sprite star_GageInner;
+
+    // The bricks that remain: their number, the gauge, and the airplane at its tip.
     private readonly Label m_remainblock;
     private readonly Sprite m_remaingage;
     private readonly Node m_remainairplane;
+
     private readonly Button shopButton;
     private readonly Numerals scores;
 
@@ -96,6 +99,13 @@ public sealed class Hud
         star_GageInner.Width = tally.GaugeWidth;
         for (var i = 0; i < stars.Length; i++)
             stars[i].Active = i < tally.starcount;
+    }
+
+    /// <summary>Plays the arrival of the second and third star again, if they are there.</summary>
+    public void ReplayStars()
+    {
+        foreach (var star in stars.Skip(1).Where(star => star.Active))
+            star.Get<ClipPlayer>().Play(StarBurst.Name);
     }
 
     public void ShowBricks(BrickCount count)
