@@ -5,11 +5,11 @@ internal sealed class Probe(List<string> log) : Component
 {
     public Action? EachFrame { get; set; }
 
+    public Action? WhenSwitchedOff { get; set; }
+
     protected override void OnCreated() => Note("created");
 
     protected override void OnSwitchedOn() => Note("on");
-
-    protected override void OnSwitchedOff() => Note("off");
 
     protected override void OnFirstFrame() => Note("first");
 
@@ -20,6 +20,12 @@ internal sealed class Probe(List<string> log) : Component
     protected override void OnApplicationPause(bool paused) => Note(paused ? "paused" : "resumed");
 
     protected override void OnApplicationQuit() => Note("quit");
+
+    protected override void OnSwitchedOff()
+    {
+        Note("off");
+        WhenSwitchedOff?.Invoke();
+    }
 
     protected override void OnFrame()
     {

@@ -83,10 +83,10 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     private void Show()
     {
-        var tracks = clips[current].Tracks;
-        var nodes = targets[current] ??= FindTargets(tracks);
+        var clip = clips[current];
+        var nodes = targets[current] ??= FindTargets(clip.Tracks);
         for (var i = 0; i < nodes.Length; i++)
-            tracks[i].Show(nodes[i], backward ? clips[current].Length - time : time);
+            clip.Tracks[i].Show(nodes[i], backward ? clip.Length - time : time);
     }
 
     private Node[] FindTargets(IReadOnlyList<Track> tracks) =>

@@ -15,6 +15,7 @@ public sealed class Node(string name, float x = 0, float y = 0, float z = 0, boo
     private DrawOrder? drawOrder;
     private Matrix3x2 toScreen;
     private bool moved = true;
+    private bool awaitsHooks;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
@@ -214,10 +215,11 @@ public sealed class Node(string name, float x = 0, float y = 0, float z = 0, boo
 
     private bool ShouldLive => Active && !IsDestroyed && Parent is { IsLive: true };
 
-    // All flags change before any hook runs, so a hook never sees a half-switched tree.
+    // All flags change before any hook runs, so a hook never sees a half-switched tree. A hook may hide, move or destroy
+    // a node that the walk has yet to reach; that node's own hooks then run at once.
     private void Refresh()
     {
-        if (IsLive == ShouldLive)
+        if (IsLive == ShouldLive && !awaitsHooks)
             return;
         SpreadLiveness();
         Visit(static node => node.SynchroniseComponents());
@@ -226,6 +228,7 @@ public sealed class Node(string name, float x = 0, float y = 0, float z = 0, boo
     private void SpreadLiveness()
     {
         IsLive = ShouldLive;
+        awaitsHooks = true;
         foreach (var child in children)
         {
             if (child.Active)
@@ -255,6 +258,7 @@ public sealed class Node(string name, float x = 0, float y = 0, float z = 0, boo
 
     private void SynchroniseComponents()
     {
+        awaitsHooks = false;
         for (var i = 0; i < components.Count; i++)
             components[i].Synchronise();
     }

@@ -36,6 +36,25 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void NodesThatAHookTakesAwayAreStillSwitchedOff()
+    {
+        var store = world.Root.Add(new Node("store").Hidden());
+        var tree = world.Root.Add(new Node("tree") { Probed("a"), Probed("hidden"), Probed("moved"), Probed("gone") });
+        tree.Get<Probe>("a").WhenSwitchedOff = () =>
+        {
+            tree["hidden"].Active = false;
+            store.Add(tree["moved"]);
+            tree["gone"].Destroy();
+        };
+        log.Clear();
+
+        tree.Active = false;
+        world.Step();
+
+        Assert.Equal(["a off", "hidden off", "moved off", "gone off", "gone destroyed"], log);
+    }
+
+    [Fact]
     public void ASceneLoadKeepsOnlyWhatAskedToSurvive()
     {
         world.Resources.Register("Scene/One", () => new Node("One") { Probed("keeper"), Probed("other") });
