@@ -11,6 +11,7 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Night blue: the empty window, and the bars beside the screen.</summary>
     public static readonly Color Background = Color.Hex(0x0B1130);
 
+    private readonly SDL_BlendMode blending;
     private int[] quadIndices = [];
 
     public Renderer(SDL_Window* window)
@@ -18,6 +19,11 @@ internal sealed unsafe class Renderer : IDisposable
         Handle = SdlException.ThrowIfNull(SDL_CreateRenderer(window, (byte*)null), "Cannot draw in the window");
         const SDL_TextureAddressMode clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(Handle, clamp, clamp);
+
+        // SDL's last resort, on a machine without OpenGL, paints turned quads in premultiplied colour as black squares.
+        // Plain blending loses the glows and darkens what is translucent, but the game can be played.
+        var isLastResort = SDL_GetRendererName(Handle) == "software";
+        blending = (SDL_BlendMode)(isLastResort ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
     public SDL_Renderer* Handle { get; }
@@ -50,7 +56,7 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Draws four vertices to a quad, in premultiplied colour; plain colour when there is no texture.</summary>
     public void DrawQuads(Texture? texture, ReadOnlySpan<SDL_Vertex> vertices, bool blend)
     {
-        var mode = (SDL_BlendMode)(blend ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_NONE);
+        var mode = blend ? blending : (SDL_BlendMode)SDL_BLENDMODE_NONE;
         if (texture is null)
             SDL_SetRenderDrawBlendMode(Handle, mode);
         else
