@@ -27,6 +27,9 @@ public static unsafe class DesktopShell
     public static void Alert(string title, string message)
     {
         ErrorStream.WriteLine(message);
+
+        // SDL would otherwise swallow Ctrl+C and the request to end for as long as the dialog is open.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
@@ -10,13 +9,7 @@ internal sealed unsafe class EventPump(NativeWindow window, World world) : IDisp
 {
     private static readonly Vector2 Nowhere = new(-10_000);
 
-    // Being told to end, as at logging out, is the same as closing the window.
-    private readonly PosixSignalRegistration termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
-    {
-        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        signal.Cancel = SDL3.SDL_PushEvent(&quit);
-    });
-
+    private readonly QuitSignals signals = new();
     private bool isButtonDown;
 
     /// <summary>The window has lost the focus or has been minimised.</summary>
@@ -29,30 +22,20 @@ internal sealed unsafe class EventPump(NativeWindow window, World world) : IDisp
             Pass(next);
     }
 
-    public void Dispose() => termination.Dispose();
+    public void Dispose() => signals.Dispose();
 
     private static ConsoleKey KeyOf(SDL_Keycode code) => code switch
     {
         >= SDLK_A and <= SDLK_Z => ConsoleKey.A + (int)(code - SDLK_A),
         >= SDLK_0 and <= SDLK_9 => ConsoleKey.D0 + (int)(code - SDLK_0),
-        >= SDLK_KP_1 and <= SDLK_KP_9 => ConsoleKey.NumPad1 + (int)(code - SDLK_KP_1),
-        >= SDLK_F1 and <= SDLK_F12 => ConsoleKey.F1 + (int)(code - SDLK_F1),
-        SDLK_KP_0 => ConsoleKey.NumPad0,
         SDLK_ESCAPE or SDLK_AC_BACK => ConsoleKey.Escape,
         SDLK_RETURN or SDLK_KP_ENTER => ConsoleKey.Enter,
         SDLK_GRAVE => ConsoleKey.Oem3,
-        SDLK_SPACE => ConsoleKey.Spacebar,
-        SDLK_TAB => ConsoleKey.Tab,
         SDLK_BACKSPACE => ConsoleKey.Backspace,
         SDLK_DELETE => ConsoleKey.Delete,
-        SDLK_HOME => ConsoleKey.Home,
         SDLK_END => ConsoleKey.End,
-        SDLK_PAGEUP => ConsoleKey.PageUp,
-        SDLK_PAGEDOWN => ConsoleKey.PageDown,
         SDLK_LEFT => ConsoleKey.LeftArrow,
         SDLK_RIGHT => ConsoleKey.RightArrow,
-        SDLK_UP => ConsoleKey.UpArrow,
-        SDLK_DOWN => ConsoleKey.DownArrow,
         _ => ConsoleKey.None,
     };
 
