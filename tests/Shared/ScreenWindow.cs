@@ -25,8 +25,6 @@ internal sealed class ScreenWindow
 
     public void Press(Vector2 point) => WithPointerAt(point, "mousedown", 1);
 
-    public void MoveTo(Vector2 point) => WithPointerAt(point);
-
     public void Release() => screen.Xdotool("mouseup", 1);
 
     /// <summary>Presses a key by its X name, such as "Escape" or "Return".</summary>

@@ -20,7 +20,6 @@ public sealed class Input
     private enum Kind { Move, Press, Release, Wheel, Key, Text }
 
     public Vector2 Pointer => Router.Pointer;
-    public Vector2 WorldPointer => Pointer / Units.ScreenPerWorld;
     public bool IsPointerDown => Router.IsDown;
 
     /// <summary>The key that went down in this frame, if any.</summary>

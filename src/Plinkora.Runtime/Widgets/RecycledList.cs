@@ -40,9 +40,9 @@ public sealed class RecycledList(float rowHeight, int rowCount) : Component
     private void Fill(int count, bool refill)
     {
         MemOldIndex = MemNowIndex;
-        for (var index = Math.Max(MemNowIndex, 0); index < Math.Min(MemNowIndex + count, rowCount); index++)
+        for (var below = Math.Max(-MemNowIndex, 0); below < Math.Min(count, rowCount - MemNowIndex); below++)
         {
-            var row = rows[index % rows.Length];
+            var (row, index) = (rows[(MemStartIdx + below) % rows.Length], MemNowIndex + below);
             if (row.MemIndex == index && !refill)
                 continue;
             row.Node.Y = -(index + 0.5f) * rowHeight;
