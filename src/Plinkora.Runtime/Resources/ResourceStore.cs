@@ -7,9 +7,10 @@ public sealed class ResourceStore(ResourceFolder folder)
 {
     private readonly Dictionary<string, Template> templates = [];
     private readonly Dictionary<string, byte[]> supplied = [];
+    private readonly HashSet<string> missed = [];
 
-    /// <summary>Raised with the path, name or text key of whatever was asked for and not found.</summary>
-    public event Action<string>? Missed;
+    /// <summary>The path, name or text key of whatever has been asked for and not found.</summary>
+    public IReadOnlySet<string> Missed => missed;
 
     public ResourceFolder Folder => folder;
     public IEnumerable<string> TemplatePaths => templates.Keys;
@@ -33,7 +34,7 @@ public sealed class ResourceStore(ResourceFolder folder)
 
     internal T? Miss<T>(string what) where T : class
     {
-        Missed?.Invoke(what);
+        missed.Add(what);
         return null;
     }
 }

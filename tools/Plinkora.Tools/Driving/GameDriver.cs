@@ -12,7 +12,6 @@ public sealed class GameDriver : HeadlessHost
     private GameDriver(FakeMachine machine) : base(CreateWorld(machine))
     {
         Machine = machine;
-        World.Resources.Missed += what => Missed.Add(what);
         Stepped += () => machine.Calendar.Advance(FrameTime);
         GameContent.Install(World, LocalPlatform.Create(World, machine, machine.Settings, machine, machine));
     }
@@ -22,7 +21,7 @@ public sealed class GameDriver : HeadlessHost
     public RecordingSpeaker Speaker => (RecordingSpeaker)World.Speaker;
 
     /// <summary>The resources, pictures and texts that were asked for and not found.</summary>
-    public HashSet<string> Missed { get; } = [];
+    public IReadOnlySet<string> Missed => World.Resources.Missed;
 
     /// <summary>A cold start, stopped before its first frame.</summary>
     public static GameDriver Launch(FakeMachine? machine = null)

@@ -13,6 +13,7 @@ internal static class GameShots
         new("game-intro", SaveIntro),
         new("game-tutorial", studio => SaveAfter(1.2f, studio, Play(studio, GameMode.Stage, stage: 3))),
         new("game-stage", SaveStage),
+        new("game-bomb", SaveBomb),
         new("game-classic", SaveClassic),
         new("game-hundred", SaveHundredBall),
         new("game-warning", SaveWarning),
@@ -74,6 +75,14 @@ internal static class GameShots
         SaveAfter(0.1f, studio, driver, "aiming");
         driver.Release();
         SaveAfter(1.6f, studio, driver, "volley");
+    }
+
+    private static void SaveBomb(Studio studio)
+    {
+        var driver = Play(studio, GameMode.Stage);
+        driver.Fire(7);
+        driver.RunUntil(() => driver.TryFind(BlastTemplates.RowBlast) is not null);
+        SaveAfter(0.2f, studio, driver);
     }
 
     private static void SaveClassic(Studio studio)

@@ -5,6 +5,7 @@ public static class ShotList
     public static Shot[] All =>
     [
         .. SheetShots.All,
+        .. ArtSheets.All,
         .. PanelShots.All,
         .. EditorShots.All,
         .. BoardShots.All,

@@ -33,13 +33,10 @@ public sealed class Studio(string language, Action<World, string>? photograph = 
     {
         var name = suffix is null ? shotName : $"{shotName}-{suffix}";
         world.Texts.Language = language;
-        world.Resources.Missed += NoteMissing;
         photograph?.Invoke(world, name);
         foreach (var label in world.Root.GetAll<Label>().Where(label => label.IsOn && typesetter.Overflows(label)))
             Faults.Add($"{name}: \"{label.Text}\" overflows {label.Node.Path}");
-        world.Resources.Missed -= NoteMissing;
-
-        void NoteMissing(string what) => Faults.Add($"{name}: \"{what}\" is missing");
+        Faults.UnionWith(world.Resources.Missed.Select(what => $"{shotName}: \"{what}\" is missing"));
     }
 
     public void Dispose() => typesetter.Dispose();

@@ -5,14 +5,15 @@ namespace Plinkora.App;
 /// <summary>Chooses backdrop and music by stage, and withdraws the bonus reminder from a player who is here already.</summary>
 public sealed class MapMgr : Component
 {
-    private const int Cycle = 18;
+    public const int PictureCount = 18;
+
     private static readonly TimeSpan WithdrawalLead = TimeSpan.FromSeconds(10);
 
     private int NextStage => World.Account.Last_ClearStageNum + 1;
 
-    public static int PictureOf(int stage) => stage % Cycle is > 0 and var rest ? rest : Cycle;
+    public static int PictureOf(int stage) => stage % PictureCount is > 0 and var rest ? rest : PictureCount;
 
-    public static SoundManager.MusicType MusicOf(int stage) => (stage % Cycle) switch
+    public static SoundManager.MusicType MusicOf(int stage) => (stage % PictureCount) switch
     {
         2 or 5 or 9 => bgm1,
         8 or 11 or 15 => bgm2,

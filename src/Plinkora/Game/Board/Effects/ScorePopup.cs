@@ -9,8 +9,6 @@ public sealed class ScorePopup : VisualEffect
     private const int MaxDigits = 6;
     private const float DigitPitch = 24;
 
-    private static readonly string[] DigitPictures = [.. Enumerable.Range(0, 10).Select(digit => $"nomber_{digit}")];
-
     private static readonly Clip Rise = new(
         TemplateName,
         Track.Y(Number, (0, -4), (0.7f, 30, Ease.Out)),
@@ -49,6 +47,8 @@ public sealed class ScorePopup : VisualEffect
     };
 
     private Sprite[] digits = [];
+
+    public static IReadOnlyList<string> DigitPictures { get; } = [.. Enumerable.Range(0, 10).Select(digit => $"nomber_{digit}")];
 
     public static Color ColorOf(int points) => points switch
     {
