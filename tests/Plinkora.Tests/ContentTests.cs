@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Plinkora.App;
-using Plinkora.Data;
 using Plinkora.Gameplay;
 using static Plinkora.App.SoundManager;
 

@@ -36,22 +36,23 @@ internal sealed class Paragraph
 
     public bool IsRightToLeft => islands is not null;
 
-    /// <summary>Fills lines greedily. A word wider than <paramref name="width"/> gets a line to itself, and overflows.</summary>
-    public IEnumerable<TextLine> Break(float width)
+    /// <summary>
+    /// Breaks the text into as few lines as fit, and those as even as can be, so that no word is left over on the last.
+    /// A word wider than <paramref name="width"/> gets a line to itself, and overflows.
+    /// </summary>
+    public List<TextLine> Break(float width)
     {
-        var (start, lastBreak) = (0, 0);
-        for (var i = 1; i <= text.Length; i++)
+        var lines = Fill(width).ToList();
+        while (lines.Count > 1)
         {
-            if (i < text.Length && !LineBreaks.IsAllowedBefore(text, i))
-                continue;
-            if (lastBreak > start && Line(start, i).Width > width)
-            {
-                yield return Line(start, lastBreak);
-                start = lastBreak;
-            }
-            lastBreak = i;
+            var narrower = Fill(Widest(lines) - 0.01f).ToList();
+            if (narrower.Count > lines.Count || Widest(narrower) >= Widest(lines))
+                break;
+            lines = narrower;
         }
-        yield return Line(start, text.Length);
+        return lines;
+
+        static float Widest(List<TextLine> lines) => lines.Max(line => line.Width);
     }
 
     /// <summary>The glyphs of some of the characters, from left to right.</summary>
@@ -71,6 +72,23 @@ internal sealed class Paragraph
             islandLength = RunsLeftward(from) ? 0 : islandLength + run.Count;
         }
         return line;
+    }
+
+    private IEnumerable<TextLine> Fill(float width)
+    {
+        var (start, lastBreak) = (0, 0);
+        for (var i = 1; i <= text.Length; i++)
+        {
+            if (i < text.Length && !LineBreaks.IsAllowedBefore(text, i))
+                continue;
+            if (lastBreak > start && Line(start, i).Width > width)
+            {
+                yield return Line(start, lastBreak);
+                start = lastBreak;
+            }
+            lastBreak = i;
+        }
+        yield return Line(start, text.Length);
     }
 
     private bool RunsLeftward(int index) => islands is not null && !islands[index];

@@ -10,6 +10,7 @@ public static class BoardContent
         foreach (var (shape, name) in HitTemplates.Bursts.Index())
             RegisterEffect(name, () => HitTemplates.BuildBurst(shape));
         RegisterEffect(HitTemplates.WallSpark, HitTemplates.BuildWallSpark);
+        RegisterEffect(HitTemplates.Shatter, HitTemplates.BuildShatter);
         RegisterEffect(ScorePopup.TemplateName, ScorePopup.Build);
         RegisterEffect(BrickMissilePlusManager.TemplateName, BrickMissilePlusManager.Build);
         RegisterEffect(BlastTemplates.Surround, BlastTemplates.BuildSurround);

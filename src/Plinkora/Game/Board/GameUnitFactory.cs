@@ -59,7 +59,7 @@ public sealed class GameUnitFactory : Singleton<GameUnitFactory>
     {
         Fill(EFFECT_PREFAB_PATH, 250, BlastTemplates.RowBeam, BlastTemplates.ColumnBeam);
         Fill(EFFECT_PREFAB_PATH, 400, HitTemplates.WallSpark);
-        Fill(EFFECT_PREFAB_PATH, 180, ScorePopup.TemplateName);
+        Fill(EFFECT_PREFAB_PATH, 180, ScorePopup.TemplateName, HitTemplates.Shatter);
         foreach (var (shape, name) in HitTemplates.Bursts.Index())
             Fill(EFFECT_PREFAB_PATH, shape == 0 ? 180 : 50, name);
     }

@@ -45,8 +45,17 @@ internal static class GameClearLayout
                 {
                     new Node("normal", -172)
                     {
-                        Controls.IconButton("Button_Home", "icon_home", -64, 0, panel.OnClickClose, size: 112),
-                        Controls.IconButton("Button_Replay", "icon_restart", 64, 0, panel.OnClickReplay, size: 112),
+                        new Node("beside_next")
+                        {
+                            Controls.IconButton("Button_Home", "icon_home", -64, 0, panel.OnClickClose, size: 112),
+                            Controls.IconButton("Button_Replay", "icon_restart", 64, 0, panel.OnClickReplay, size: 112),
+                        },
+                        new Node("alone")
+                        {
+                            Controls.IconButton("Button_Home", "icon_home", -236, 0, panel.OnClickClose, size: 112),
+                            Controls.Button(
+                                "Button_Replay", "clear_again", 64, 0, 456, panel.OnClickReplay, Tone.Gold, "icon_restart", 112),
+                        },
                     },
                     Controls.Button("Button_Next", "clear_next", 128, 0, 328, panel.OnClickNext, Tone.Gold, "icon_next", 112)
                         .With(Kit.Pulse(1.03f)),

@@ -39,6 +39,7 @@ public sealed class GameClearPanel : ReportingPanel
         World.SoundManager.StopMusic();
 
         ModeNext.Active = gamemode == GameMode.Stage && isclear;
+        (ModeNormal_Bottom["beside_next"].Active, ModeNormal_Bottom["alone"].Active) = (ModeNext.Active, !ModeNext.Active);
         if (!ModeNext.Active)
             ModeNormal_Bottom.Position = Vector2.Zero;
         var account = World.Account;

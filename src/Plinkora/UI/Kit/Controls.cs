@@ -4,7 +4,9 @@ namespace Plinkora.UI;
 public static class Controls
 {
     /// <summary>A button's face is this far above its centre, because of the lip below it.</summary>
-    public const float FaceY = 5;
+    public const float FaceY = 4;
+
+    private static readonly Vector2[] EmblemOutline = [new(-2, 1), new(0, 2), new(2, 1), new(2, -2), new(0, -3), new(-2, -2)];
 
     /// <summary>A button with nothing on it yet.</summary>
     public static Node Blank(string name, float x, float y, float width, float height, Action? clicked, Tone? tone = null) =>
@@ -54,10 +56,10 @@ public static class Controls
             Cover(width, height));
     }
 
-    /// <summary>A button's picture, with a shadow that keeps a white one readable on any tone.</summary>
-    public static Node Emblem(string icon, float x, float size, Tone tone, string name = "Icon") => new(name, x, FaceY - 1)
+    /// <summary>A button's picture, outlined like its caption, so that a white one reads on any tone.</summary>
+    public static Node Emblem(string icon, float x, float size, Tone tone, string name = "Icon") => new(name, x, FaceY)
     {
-        Kit.Icon("Shadow", icon, 0, -2.5f, size, tone.Outline.Faded(0.7f)),
+        EmblemOutline.Select(offset => Kit.Icon("Outline", icon, offset.X, offset.Y, size, tone.Outline)),
         Kit.Icon("Image", icon, 0, 0, size),
     };
 

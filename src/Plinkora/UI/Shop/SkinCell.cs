@@ -26,19 +26,19 @@ internal sealed class SkinCell(int skin) : Component
             Kit.Image("select", "ui_card_gold", 0, 0, Width, Height),
             Kit.Image("select_use", "ui_card_green", 0, 0, Width, Height)
                 .With(Kit.Icon("Check", "icon_check", 112, 76, 40, InUseColor)),
-            Kit.Well("Stand", -68, 34, 128, 120).With(
+            Kit.Well("Stand", -70, 36, 124, 116).With(
                 Kit.Icon("Ball", BallSkin.Picture(skin, 1), 0, 0, BallSize.OfSkin(skin).m_size * 3)),
             Kit.Text("Size", SizeNames[(skin - 1) / BallSkin.DesignCount], 12, 64, 72, Fonts.Heading, align: TextAlign.Left),
-            new Node("Strengths", 68, 0)
+            new Node("Strengths", 68, -2)
             {
                 new Grid(32, 0),
-                Enumerable.Range(2, 4).Select(tier => Kit.Icon("Ball", BallSkin.Picture(skin, tier), 0, 0, 34)),
+                Enumerable.Range(2, 4).Select(tier => Kit.Icon("Ball", BallSkin.Picture(skin, tier), 0, 0, 30)),
             },
             new Node("Labe_Background", 0, -64)
             {
                 Kit.Image("Price", Tone.Blue.Picture, 0, 0, 264, 64).With(
-                    Kit.Icon("carat", "carat", -40, Controls.FaceY, 44),
-                    Kit.Text("Label", Numerals.Plain[ShopPanel.SkinPrice], 24, Controls.FaceY, 96, Tone.Blue.Font(32))),
+                    Kit.Icon("carat", "carat", -40, 3, 40),
+                    Kit.Text("Label", Numerals.Plain[ShopPanel.SkinPrice], 20, 2, 96, Tone.Blue.Font(30))),
                 Kit.Well("cover", 0, 2, 264, 60),
                 Kit.Text("Label", "", 0, 2, 240, Fonts.Outlined(28)),
             });

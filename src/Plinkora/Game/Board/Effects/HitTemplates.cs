@@ -4,6 +4,7 @@ namespace Plinkora.Gameplay;
 public static class HitTemplates
 {
     public const string WallSpark = "bricks_hit_01";
+    public const string Shatter = "bricks_shatter";
 
     /// <summary>The burst of a damaged brick, by shape code.</summary>
     public static readonly IReadOnlyList<string> Bursts =
@@ -39,6 +40,46 @@ public static class HitTemplates
     };
 
     private static readonly ParticleStyle Embers = Sparks with { Radius = (30, 42), Size = (16, 28), Blend = Blend.Additive };
+
+    private static readonly ParticleStyle Flash = new("fx_glow", 1)
+    {
+        Lifetime = 0.25f,
+        Size = 130,
+        Growth = 1.5f,
+        Fade = (0, 0.9f),
+        Blend = Blend.Additive,
+    };
+
+    private static readonly ParticleStyle Wave = new("fx_ring", 1)
+    {
+        Lifetime = 0.3f,
+        Size = 50,
+        Growth = 2.4f,
+        Fade = (0, 0.9f),
+        Blend = Blend.Additive,
+    };
+
+    private static readonly ParticleStyle Debris = new("fx_shard", 9)
+    {
+        Lifetime = (0.4f, 0.7f),
+        Area = new Vector2(48),
+        Speed = (90, 340),
+        Drag = 3,
+        Gravity = new Vector2(0, -750),
+        Size = (20, 42),
+        Growth = 0.5f,
+        Spin = (-500, 500),
+        Fade = (0, 0.35f),
+    };
+
+    /// <summary>A brick flies apart. It is not part of the score popup, so that no debris covers a neighbour's points.</summary>
+    public static Node BuildShatter() => new(Shatter)
+    {
+        new VisualEffect(),
+        new Particles(Flash) { Alpha = 0.7f },
+        new Particles(Wave) { Alpha = 0.7f },
+        new Particles(Debris),
+    };
 
     /// <summary>Not drawn as added light: a stream of balls strikes one spot, which would burn out to white.</summary>
     public static Node BuildWallSpark() => new(WallSpark)

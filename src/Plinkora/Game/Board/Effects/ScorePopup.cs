@@ -1,50 +1,19 @@
 namespace Plinkora.Gameplay;
 
-/// <summary>A brick's end: it flies apart, and its points rise from where it stood, hotter the more they are.</summary>
+/// <summary>A destroyed brick's points, which rise from where it stood, hotter the more they are.</summary>
 public sealed class ScorePopup : VisualEffect
 {
     public const string TemplateName = "bricks_hit_02";
 
     private const string Number = "Label_score";
     private const int MaxDigits = 6;
-    private const float DigitPitch = 24;
+    private const float DigitPitch = 23;
 
     private static readonly Clip Rise = new(
         TemplateName,
         Track.Y(Number, (0, -4), (0.7f, 30, Ease.Out)),
-        Track.Scale(Number, (0, 0.3f), (0.2f, 0.95f, Ease.OutBack), (0.7f, 0.85f)),
+        Track.Scale(Number, (0, 0.3f), (0.2f, 1, Ease.OutBack), (0.7f, 0.9f)),
         Track.Alpha(Number, (0.45f, 1), (0.7f, 0)));
-
-    private static readonly ParticleStyle Flash = new("fx_glow", 1)
-    {
-        Lifetime = 0.25f,
-        Size = 130,
-        Growth = 1.5f,
-        Fade = (0, 0.9f),
-        Blend = Blend.Additive,
-    };
-
-    private static readonly ParticleStyle Wave = new("fx_ring", 1)
-    {
-        Lifetime = 0.3f,
-        Size = 50,
-        Growth = 2.4f,
-        Fade = (0, 0.9f),
-        Blend = Blend.Additive,
-    };
-
-    private static readonly ParticleStyle Debris = new("fx_shard", 9)
-    {
-        Lifetime = (0.4f, 0.7f),
-        Area = new Vector2(48),
-        Speed = (90, 340),
-        Drag = 3,
-        Gravity = new Vector2(0, -750),
-        Size = (20, 42),
-        Growth = 0.5f,
-        Spin = (-500, 500),
-        Fade = (0, 0.35f),
-    };
 
     private Sprite[] digits = [];
 
@@ -64,9 +33,6 @@ public sealed class ScorePopup : VisualEffect
     {
         new ScorePopup(),
         new ClipPlayer(Rise) { AutoPlay = true },
-        new Particles(Flash),
-        new Particles(Wave) { Alpha = 0.7f },
-        new Particles(Debris),
         new Node(Number) { Enumerable.Range(1, MaxDigits).Select(place => new Node($"img_{place}") { new Sprite(null) }) },
     };
 

@@ -6,8 +6,8 @@ namespace Plinkora.Gameplay;
 /// <summary>Starts a play's effects and remembers them, so none is lost with the scene. Places are world units.</summary>
 public sealed class TurnEffects(World world, Node board, Node _temppanel)
 {
-    /// <summary>Score popups lie in front of bursts and blasts.</summary>
-    private const float PopupZ = -1;
+    /// <summary>Score popups lie in front of every other effect.</summary>
+    private const float PopupZ = -200;
 
     /// <summary>Beams run behind the bricks, which flash as they are hit and keep their numbers clear.</summary>
     private const float BeamZ = 5;
@@ -38,10 +38,11 @@ public sealed class TurnEffects(World world, Node board, Node _temppanel)
 
     public void PlayScore(Brick brick, int points)
     {
+        Play<VisualEffect>(HitTemplates.Shatter, CentreOf(brick))
+            ?.ApplyColor(BurstColors.OfDebris(brick.Kind, brick.bricksprite_num));
         if (Play<ScorePopup>(ScorePopup.TemplateName, CentreOf(brick)) is not { } popup)
             return;
         popup.Node.Z = PopupZ;
-        popup.ApplyColor(BurstColors.OfDebris(brick.Kind, brick.bricksprite_num));
         popup.Show(points);
     }
 

@@ -8,8 +8,9 @@ namespace Plinkora.Gameplay;
 /// </summary>
 public sealed class ButtonBar
 {
-    private const float ButtonsY = -580;
-    private const float ButtonSize = 96;
+    // The buttons are low and flat, so that the airplane's tail clears them wherever it stands.
+    private const float ButtonsY = -599;
+    private const float ButtonHeight = 72;
 
     private static readonly Vector2 Flat = new(1, 0);
 
@@ -69,16 +70,16 @@ public sealed class ButtonBar
     public static Node Build() => new("BackgroundPanel")
     {
         Group("Btn1").With(
-            new Node("BarBtn", 0, -20)
+            new Node("BarBtn", 0, -1)
             {
                 new Sprite("hud_aim_bar"),
                 new Node("BarAngle") { new Sprite("hud_aim_knob") },
             },
-            Lockable("btn_item", "icon_bolt", -296),
-            Lockable("btn_random", "icon_airplane", 296).With(Kit.Icon("carat", "carat", 32, 34, 40))),
+            Lockable("btn_item", "icon_bolt", -288),
+            Lockable("btn_random", "icon_airplane", 288).With(Kit.Icon("carat", "carat", 44, 22, 36))),
         Group("Btn2").Hidden().With(
             InFlight("BallReset", "icon_recall", -176),
-            InFlight("Ball_2x", "icon_speed", 0).With(Kit.Image("cover", "hud_lit", 0, 0, 172, 100).Hidden()),
+            InFlight("Ball_2x", "icon_speed", 0).With(Kit.Image("cover", "hud_lit", 0, 0, 172, 92).Hidden()),
             Priced(InFlight("BallReturn", "icon_undo", 176), Undo.Price)),
     };
 
@@ -180,19 +181,19 @@ public sealed class ButtonBar
     };
 
     private static Node Lockable(string name, string icon, float x) =>
-        Controls.Blank(name, x, 0, ButtonSize, ButtonSize, null).With(
-            Controls.Emblem(icon, 0, 60, Tone.Blue, "img")
+        Controls.Blank(name, x, 0, 120, ButtonHeight, null).With(
+            Controls.Emblem(icon, 0, 50, Tone.Blue, "img")
                 .With(new AlphaTween(1, 0.25f) { Duration = 0.4f, Style = TweenStyle.PingPong, Enabled = false }),
-            Kit.Icon("lock", "icon_lock", 28, -24, 36).Hidden());
+            Kit.Icon("lock", "icon_lock", 38, -8, 32).Hidden());
 
     private static Node Priced(Node button, int price)
     {
         button["img"].X = -32;
         return button.With(
-            Kit.Icon("carat", "carat", 34, 19, 30),
-            Kit.Text("Price", Numerals.Plain[price], 34, -9, 60, Tone.Blue.Font(24)));
+            Kit.Icon("carat", "carat", 34, 18, 26),
+            Kit.Text("Price", Numerals.Plain[price], 34, -7, 60, Tone.Blue.Font(24)));
     }
 
     private static Node InFlight(string name, string icon, float x) =>
-        Controls.Blank(name, x, -8, 152, 80, null).With(Controls.Emblem(icon, 0, 52, Tone.Blue, "img"));
+        Controls.Blank(name, x, 0, 152, ButtonHeight, null).With(Controls.Emblem(icon, 0, 46, Tone.Blue, "img"));
 }

@@ -7,14 +7,21 @@ namespace Plinkora.Gameplay;
 public sealed class Hud
 {
     private const float CaptionsX = -36;
-    private const float StarsX = -220;
+    private const float StarsX = -212;
     private const float StarGaugeWidth = 370;
 
     private static readonly Numerals BrickCounts = new("BRICKS ");
 
     private static readonly TextStyle CaptionFont = Fonts.Outlined(28);
 
-    private static readonly ParticleStyle Sparks = new("fx_spark", 10) { Speed = (120, 220), Drag = 4, Size = (14, 24) };
+    private static readonly ParticleStyle Sparks = new("fx_spark", 10)
+    {
+        Speed = (140, 260),
+        Drag = 4,
+        Size = (18, 30),
+        Growth = 0.2f,
+        Fade = (0, 0.2f),
+    };
 
     private static readonly Clip StarBurst = new(
         "ingame_star",
@@ -66,9 +73,9 @@ public sealed class Hud
     public static Node Build(Action pause, Action help, Action shop) => new("TopsAni")
     {
         new Node("plate", 0, 435) { new Sprite("hud_top") },
-        new Node("stage", CaptionsX, 446) { Kit.Text("Label", "", -216, 0, 196, CaptionFont, align: TextAlign.Left) },
-        new Node("Score", CaptionsX, 446) { Kit.Text("Label", "", 216, 0, 228, CaptionFont, Palette.Gold, TextAlign.Right) },
-        new Node("Star", StarsX, 404)
+        new Node("stage", CaptionsX, 451) { Kit.Text("Label", "", -216, 0, 196, CaptionFont, align: TextAlign.Left) },
+        new Node("Score", CaptionsX, 451) { Kit.Text("Label", "", 216, 0, 228, CaptionFont, Palette.Gold, TextAlign.Right) },
+        new Node("Star", StarsX, 409)
         {
             Bar("Track", 0, 0, StarGaugeWidth, 18, "hud_track"),
             Bar("Gage", 0, 0, 0, 18, "hud_gauge_gold"),
@@ -78,13 +85,13 @@ public sealed class Hud
         },
         new Node("bricks_count", -330, 343)
         {
-            new Node("number", 0, 24) { Kit.Text("Label", "", 0, 0, 200, Fonts.Outlined(22), Palette.Quiet, TextAlign.Left) },
+            new Node("number", 0, 26) { Kit.Text("Label", "", 0, 0, 200, Fonts.Outlined(22), Palette.Quiet, TextAlign.Left) },
             Bar("Track", 0, -2, 660, 12, "hud_track"),
-            Bar("Gage", 0, -2, 0, 12, "hud_gauge_blue").With(Kit.Image("airplane", "airplane_1", 0, 0, 41, 34).Rotated(-90)),
+            Bar("Gage", 0, -2, 0, 12, "hud_gauge_blue").With(Kit.Icon("airplane", "icon_airplane", 0, 0, 32).Rotated(-90)),
         },
-        Controls.IconButton("Button_Pause", "icon_pause", -312, 424, pause, size: 72),
-        Controls.IconButton("Button_Help", "icon_help", 232, 424, help, size: 72),
-        Controls.IconButton("Button_Shop", "carat", 312, 424, shop, size: 72),
+        Controls.IconButton("Button_Pause", "icon_pause", -312, 430, pause, size: 72),
+        Controls.IconButton("Button_Help", "icon_help", 232, 430, help, size: 72),
+        Controls.IconButton("Button_Shop", "carat", 312, 430, shop, size: 72),
     };
 
     /// <summary>The stage, or the best result of the mode.</summary>
@@ -126,12 +133,12 @@ public sealed class Hud
 
     private static Node[] Star(int number, float x) =>
     [
-        Kit.Icon("Socket", "star_empty", x, 0, 46),
+        Kit.Icon("Socket", "star_empty", x, 0, 44),
         new Node($"Star{number}", x, 0, active: false)
         {
             new ClipPlayer(StarBurst) { AutoPlay = true },
             new Particles(Sparks) { Color = Palette.Gold },
-            Kit.Icon("img", "star_full", 0, 0, 46),
+            Kit.Icon("img", "star_full", 0, 0, 44),
         },
     ];
 }

@@ -1,5 +1,6 @@
 using Plinkora.App;
 using Plinkora.Data;
+using Plinkora.Gameplay;
 
 namespace Plinkora.UI;
 
@@ -74,8 +75,9 @@ public sealed class StageButton(Action<int> chosen) : Component
         new Node("Ring") { new Sprite("fx_ring", 136, 136) { Color = Palette.Gold, Blend = Blend.Additive } },
         new Node("Orbit")
         {
-            new Sprite("stage_contrail"),
-            Kit.Image("Airplane", "airplane_1", 0, 60, 68, 56).Rotated(-90),
+            new Sprite("stage_contrail", 188, 188),
+            Kit.Icon("Shadow", "fx_glow", 0, 76, 150, Palette.Well),
+            new Node("Airplane", 0, 78) { AirplaneTemplates.Body(AirplaneSpec.Of(1)) }.Scaled(0.74f).Rotated(-90),
         },
     };
 }
