@@ -126,7 +126,7 @@ public sealed partial class ContentTests
     [GeneratedRegex("""(?<!\$)"([\w /-]+)"(?=$|[\]),;]|\s+:)""")]
     private static partial Regex Literal();
 
-    [GeneratedRegex(@"Texts\[[^\]]*\]|\bKey = [^;\n]*")]
+    [GeneratedRegex(@"Texts\[[^\]]*\]|(?<!string )\bKey = [^;\n]*")]
     private static partial Regex KeyLookUp();
 
     [GeneratedRegex(@"(?<=PictureName = )[^;]*")]

@@ -5,7 +5,7 @@ internal static class Sketch
 {
     private const float Pitch = 78;
 
-    private static readonly TextStyle Digits = new(32) { Outline = 3, OutlineColor = Color.Black.Faded(0.55f) };
+    private static readonly TextStyle Digits = Fonts.Outlined(34);
 
     public static Node Brick(string picture, float x, float y, int hitPoints = 0)
     {

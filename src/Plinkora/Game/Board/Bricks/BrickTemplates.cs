@@ -36,7 +36,9 @@ public static class BrickTemplates
 
             // Before the clip player, so that it can finish a clip that the player would only stop.
             new BrickLook(kind),
-            new ClipPlayer(BrickClips.Appear, BrickClips.AppearGate, BrickClips.Damage),
+            kind.HasHitPoints
+                ? new ClipPlayer(BrickClips.Appear, BrickClips.AppearGate, BrickClips.Damage)
+                : new ClipPlayer(BrickClips.Appear),
             new Brick(),
             Body(kind, area),
         };
