@@ -4,15 +4,9 @@ using Plinkora.Services;
 
 namespace Plinkora.Tools;
 
-/// <summary>A machine in any country, new or with the saved account of a player who is poor or rich and anywhere along.</summary>
+/// <summary>A machine that is new, or has the saved account of a player who is poor or rich and anywhere along.</summary>
 internal sealed class RandomMachine
 {
-    private static readonly Locale[] Locales =
-    [
-        new("en", "US"), new("ko", "KR"), new("ja", "JP"), new("zh", "CN"), new("fr", "FR"), new("it", "IT"),
-        new("ar", "EG"), new("ru", "RU"), new("es", "AR"), new("de", "AT"), new("fi", ""),
-    ];
-
     private static readonly GameSettings Published = new()
     {
         SiteAddress = "https://example.com",
@@ -26,15 +20,17 @@ internal sealed class RandomMachine
     /// <summary>The stages whose map files differ on this machine from the shipped ones.</summary>
     private readonly Dictionary<int, List<MapCell>> ownMaps = [];
 
-    public RandomMachine(Random random)
+    public RandomMachine(Random random, Locale locale)
     {
         this.random = random;
         machine = new FakeMachine
         {
             Seed = random.Next(),
-            Locale = random.Pick(Locales),
+            Locale = locale,
             Settings = random.Chance(0.3) ? Published : new(),
         };
+        var offset = TimeSpan.FromHours(random.Next(-12, 15));
+        machine.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Anywhere", offset, null, null));
         machine.Calendar.Advance(TimeSpan.FromDays(random.NextDouble() * 365));
         if (random.Chance(0.85))
             SaveAnAccount();

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Plinkora.App;
+using Plinkora.Services;
 
 namespace Plinkora.Tools;
 
@@ -11,6 +13,12 @@ public sealed class Sitting(int seed)
     // The most that a run of the game lasts. A short one ends in the splash, a consent or the first intro.
     private const int LongRunSteps = StepsPerHour / 3;
     private const int ShortRunSteps = 10 * Clock.FramesPerSecond;
+
+    private static readonly Locale[] Locales =
+    [
+        new("en", "US"), new("ko", "KR"), new("ja", "JP"), new("zh", "CN"), new("fr", "FR"), new("it", "IT"),
+        new("ar", "SA"), new("ru", "RU"), new("es", "AR"), new("de", "AT"), new("fi", ""), new("th", "TH"),
+    ];
 
     private readonly Random random = new(seed);
 
@@ -25,19 +33,21 @@ public sealed class Sitting(int seed)
 
     public void Play(double hours = Hours)
     {
+        var (locale, ownCulture) = (random.Pick(Locales), CultureInfo.CurrentCulture);
         try
         {
-            PlayUntil((long)(hours * StepsPerHour));
+            CultureInfo.CurrentCulture = new CultureInfo($"{locale.Language}-{locale.Country}".TrimEnd('-'));
+            PlayUntil(new RandomMachine(random, locale), (long)(hours * StepsPerHour));
         }
         catch (Exception failure)
         {
             Failure = failure;
         }
+        CultureInfo.CurrentCulture = ownCulture;
     }
 
-    private void PlayUntil(long lastStep)
+    private void PlayUntil(RandomMachine machine, long lastStep)
     {
-        var machine = new RandomMachine(random);
         var player = new RandomPlayer(random, Journal);
         Holdings? left = null;
         while (Steps < lastStep)

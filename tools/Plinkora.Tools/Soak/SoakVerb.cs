@@ -38,6 +38,8 @@ internal static class SoakVerb
             lock (report)
             {
                 report.Add(sitting);
+                if (sitting.Failure is not null)
+                    Console.Error.WriteLine($"\rFailed: {sitting.Command}");
                 Console.Error.Write(FormattableString.Invariant($"\r{report.Hours:F0} hours, {report.Failures.Count} failures"));
             }
         });
