@@ -21,6 +21,18 @@ public class BoardTurnTests
     }
 
     [Fact]
+    public void A_batch_without_bricks_does_not_clear_the_stage()
+    {
+        var pickups = Enumerable.Range(2, 20).Select(line => new MapCell(ItemPlus1, 0, line));
+        var rig = new BoardRig([new(Normal, 4, 1), .. pickups, new(Normal, 4, 22)]);
+
+        rig.At(4, 1).Damage(Brick.Lethal);
+        rig.Turn();
+
+        Assert.False(rig.Board.Bricks.IsCleared);
+    }
+
+    [Fact]
     public void Only_bricks_that_are_made_and_must_be_destroyed_are_counted()
     {
         var rig = new BoardRig(Enum.GetValues<BrickType>().Select((type, i) => new MapCell(type, i % 9, i / 9 + 1)));

@@ -38,6 +38,10 @@ public sealed class StageBuilder(World world, Board board, StageAdvance advance,
 
         if (!start_stage || !(isballreturn || islinerewind))
             Build(map, stagenum);
+
+        // Rows of nothing but pickups and obstacles must not pass for the end of the stage.
+        while (board.Bricks.IsCleared && stage_lastcreateblockcount < map.Count)
+            Build(map, stagenum);
         advance.Resting.Release();
 
         if (mode == GameMode.Stage)
