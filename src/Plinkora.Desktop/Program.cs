@@ -8,17 +8,20 @@ var log = new FileLog(folder);
 return FailureGuard.Run(GameContent.Title, log, log.Path, () =>
 {
     using var data = DataFolder.Open(folder, log);
-    var setup = new WorldSetup
+    using var window = new Window(GameContent.Title, WorldSetup.PortraitScreen, log, speaker =>
     {
-        PlainStore = data.PlainStore,
-        ProtectedStore = data.ProtectedStore,
-        Log = log,
-        Seed = Random.Shared.Next(),
-    };
-    using var window = new Window(GameContent.Title, setup.ScreenSize, log);
-    var world = new World(setup with { Speaker = window.Speaker });
-    GameContent.Install(world, LocalPlatform.Create(world, new DesktopDevice(), folder));
-    world.Scenes.Load(SceneNames.Start);
-    window.Run(world);
+        var world = new World(new WorldSetup
+        {
+            PlainStore = data.PlainStore,
+            ProtectedStore = data.ProtectedStore,
+            Speaker = speaker,
+            Log = log,
+            Seed = Random.Shared.Next(),
+        });
+        GameContent.Install(world, LocalPlatform.Create(world, new DesktopDevice(), folder));
+        world.Scenes.Load(SceneNames.Start);
+        return world;
+    });
+    window.Run();
     return 0;
 });

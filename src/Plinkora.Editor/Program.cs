@@ -9,9 +9,14 @@ return FailureGuard.Run(EditorScene.Title, log, log.Path, () =>
     var transfer = new StageTransfer(settings.OpenFolder(dataFolder), TimeProvider.System, log);
     var editor = new NewMapTool(transfer, ParameterTable.XMLLoad(), new Random(), log);
 
-    using var window = new Window(EditorScene.Title, EditorScene.ScreenSize, log) { AcceptsText = true };
-    var world = new World(new WorldSetup { ScreenSize = EditorScene.ScreenSize, Speaker = window.Speaker, Log = log });
-    world.Root.Add(EditorScene.Build(editor));
-    window.Run(world);
+    using var window = new Window(EditorScene.Title, EditorScene.ScreenSize, log, CreateWorld) { AcceptsText = true };
+    window.Run();
     return 0;
+
+    World CreateWorld(ISpeaker speaker)
+    {
+        var world = new World(new WorldSetup { ScreenSize = EditorScene.ScreenSize, Speaker = speaker, Log = log });
+        world.Root.Add(EditorScene.Build(editor));
+        return world;
+    }
 });

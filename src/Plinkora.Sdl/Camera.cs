@@ -26,6 +26,7 @@ public sealed unsafe class Camera : IDisposable
         var pixels = Size.Round(new SizeF(screenSize * pixelsPerUnit));
         window = SdlException.ThrowIfNull(SDL_CreateWindow(""u8, 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "No hidden window");
         renderer = new Renderer(window);
+        renderer.Open();
         film = new Texture(renderer, pixels.Width, pixels.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
         canvas = new Canvas(renderer, screenSize, NullLogger.Instance);
         canvas.Resize(new Letterbox(screenSize, pixels));

@@ -1,69 +1,74 @@
 using Microsoft.Extensions.Logging;
-using SDL;
 
 namespace Plinkora.Sdl;
 
 /// <summary>Hosts a world on the desktop: steps it 60 times a second, shows it letterboxed, and sleeps in between.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    internal const string FirstFrameMessage = "The first frame is on the screen.";
+
     private const string IconPicture = "icon";
     private const float IconPixels = 128;
 
-    private readonly ILogger log;
+    private readonly World world;
     private readonly NativeWindow native;
-    private readonly Renderer renderer;
-    private readonly Canvas canvas;
-    private readonly Mixer mixer;
-    private readonly Task<Raster?> icon;
-    private Node? shownScene;
+    private readonly SoundBank sounds;
 
+    /// <summary>Opens, and shows the world's first frame.</summary>
+    /// <param name="createWorld">Runs on another thread while the window opens, as does the world's first step.</param>
     /// <exception cref="NoDisplayException"/>
-    public Window(string title, Vector2 screenSize, ILogger log)
+    public Window(string title, Vector2 screenSize, ILogger log, Func<ISpeaker, World> createWorld)
     {
-        // The drawing libraries take as long to load as the window takes to open, so both happen at once.
-        icon = Task.Run(PaintIcon);
+        NativeHeap.ReturnLargeBlocks();
 
-        this.log = log;
+        // Three things take about equally long, and so happen at once: loading the drawing libraries, making the world
+        // and its first pictures, and loading the graphics driver.
+        var warming = Task.Run(Rasteriser.WarmUp);
+        sounds = new SoundBank(log);
+        var mixer = new Mixer(sounds.SoundOf);
+        var creating = Task.Run(() => createWorld(mixer));
         native = new NativeWindow(title, screenSize);
-        renderer = new Renderer(native.Handle);
+        Renderer = new Renderer(native.Handle);
+        var letterbox = native.Letterbox;
+        var rehearsing = Task.Run(() => Rehearse(creating.GetAwaiter().GetResult(), letterbox, log));
+        Renderer.Open();
         native.Show();
-        renderer.Clear();
-        renderer.Present();
-        renderer.WaitForDisplayOnPresent();
-        canvas = new Canvas(renderer, screenSize, log);
-        mixer = new Mixer(new SoundBank(log).SamplesOf);
-    }
+        Renderer.Clear();
+        Renderer.Present();
+        Renderer.WaitForDisplayOnPresent();
 
-    public ISpeaker Speaker => mixer;
+        Canvas = rehearsing.GetAwaiter().GetResult();
+        world = creating.Result;
+        Loop = new FrameLoop(world, native, Renderer, Canvas, mixer, log);
+        warming.GetAwaiter().GetResult();
+        using var icon = PaintIcon();
+        if (icon is not null)
+            native.SetIcon(icon);
+    }
 
     /// <summary>Typed characters reach the world. On some systems this brings up an input method or a keyboard.</summary>
     public bool AcceptsText { get; init; }
 
-    /// <summary>Runs the world until it or the player asks to quit, and then shuts it down.</summary>
-    public void Run(World world)
-    {
-        using var events = new EventPump(native, world);
-        Begin(world);
-        using var audio = AudioDevice.Open(mixer, log);
+    internal Renderer Renderer { get; }
+    internal Canvas Canvas { get; }
+    internal FrameLoop Loop { get; }
 
-        var clock = new StepClock(TimeProvider.System);
-        var isHeld = false;
-        while (!world.QuitRequested)
-        {
-            SDL3.SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
-            events.Pump();
-            audio?.SetPaused(events.IsInBackground);
-            for (var steps = clock.TakeDueSteps(); steps > 0 && !isHeld && !world.QuitRequested; steps--)
-                world.Step();
-            isHeld = !native.IsMinimised && !TryShow(world);
-        }
+    /// <summary>Runs the world until it or the player asks to quit, and then shuts it down.</summary>
+    public void Run()
+    {
+        if (AcceptsText)
+            native.StartTextInput();
+        for (Loop.AwaitStep(); !world.QuitRequested; Loop.AwaitStep())
+            world.Step();
         world.Shutdown();
     }
 
     public void Dispose()
     {
-        canvas.Dispose();
-        renderer.Dispose();
+        Loop.Dispose();
+        sounds.Dispose();
+        Canvas.Dispose();
+        Renderer.Dispose();
         native.Dispose();
     }
 
@@ -71,36 +76,13 @@ public sealed unsafe class Window : IDisposable
         ? Rasteriser.Paint(picture, IconPixels / picture.Size.X)
         : null;
 
-    /// <summary>The first scene's pictures are painted before all others, and its clock does not run meanwhile.</summary>
-    private void Begin(World world)
+    /// <summary>Takes the first step and has its pictures ordered. A first frame has nothing to upload yet.</summary>
+    private Canvas Rehearse(World created, in Letterbox letterbox, ILogger log)
     {
-        world.Step();
-        canvas.Resize(native.Letterbox);
-        canvas.ComposeExactly(world);
-        TryShow(world);
-        canvas.Warm(world.Resources.Folder.Art);
-
-        if (AcceptsText)
-            native.StartTextInput();
-        using var raster = icon.Result;
-        if (raster is not null)
-            native.SetIcon(raster);
-    }
-
-    /// <summary>A new scene waits behind the last frame until all its pictures are there. No other frame ever waits.</summary>
-    private bool TryShow(World world)
-    {
-        var isNewScene = world.Scenes.Current != shownScene;
-        if (isNewScene)
-            canvas.Cut();
-        canvas.Resize(native.Letterbox);
-        canvas.Compose(world);
-        if (isNewScene && !canvas.IsWhole)
-            return false;
-
-        shownScene = world.Scenes.Current;
-        canvas.Submit(target: null);
-        renderer.Present();
-        return true;
+        created.Step();
+        var canvas = new Canvas(Renderer, created.ScreenSize, log);
+        canvas.Resize(letterbox);
+        canvas.Compose(created);
+        return canvas;
     }
 }

@@ -2,7 +2,8 @@ namespace Plinkora.Sdl;
 
 /// <summary>One picture or glyph at each zoom it is shown in. Until a zoom has been painted, the nearest other serves.</summary>
 /// <param name="paint">Runs on the lane's thread and is given the pixels per unit of the subject.</param>
-internal sealed class Artwork(TextureAtlas atlas, RasterLane lane, Func<float, Raster> paint)
+/// <param name="likeness">Serves while this has no pixels at any zoom.</param>
+internal sealed class Artwork(TextureAtlas atlas, RasterLane lane, Func<float, Raster> paint, Artwork? likeness = null)
 {
     private readonly List<(float Zoom, AtlasEntry Entry)> levels = [];
 
@@ -26,7 +27,7 @@ internal sealed class Artwork(TextureAtlas atlas, RasterLane lane, Func<float, R
         if (atlas.Use(wanted))
             return wanted;
 
-        var standIn = Nearest(zoom);
+        var standIn = Nearest(zoom) ?? likeness?.Nearest(zoom);
         if (standIn is not null)
             atlas.Use(standIn);
         else if (wanted.IsAwaited)

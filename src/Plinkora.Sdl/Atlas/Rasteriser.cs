@@ -13,6 +13,14 @@ internal static class Rasteriser
     // Twice the columns let a glyph stand between two pixels and stay sharp, which keeps small text evenly spaced.
     private const int GlyphColumnsPerPixel = 2;
 
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1" height="1">
+          <linearGradient id="a"><stop stop-color="#000"/><stop offset="1" stop-color="#fff"/></linearGradient>
+          <filter id="b"><feGaussianBlur stdDeviation="1"/></filter>
+          <path d="M0 0Q1 0 1 1Z" fill="url(#a)" stroke="#fff" filter="url(#b)"/>
+        </svg>
+        """;
+
     /// <exception cref="InvalidDataException">The picture is not valid SVG.</exception>
     public static Raster Paint(Picture picture, float pixelsPerUnit)
     {
@@ -47,6 +55,9 @@ internal static class Rasteriser
             Bounds = new RectangleF(new Vector4(box.Left, box.Top, box.Width, box.Height) / pixelsPerEm),
         };
     }
+
+    /// <summary>The first picture takes a hundred times as long as the next. This one needs no file, so it can come early.</summary>
+    public static void WarmUp() => Paint(new Picture("sample", Vector2.One, default, () => Sample), pixelsPerUnit: 1).Dispose();
 
     public static Raster PaintWhite() => new(1, 1, canvas => canvas.Clear(SKColors.White));
 

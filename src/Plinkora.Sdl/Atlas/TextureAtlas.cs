@@ -10,7 +10,7 @@ namespace Plinkora.Sdl;
 internal sealed class TextureAtlas(Renderer renderer, ILogger log) : IDisposable
 {
     private const int UploadPixelsPerFrame = 512 * 1024;
-    private const int IdleLargePicturesKept = 4;
+    private const int IdleLargePicturesKept = 2;
     private const int SparePages = 2;
 
     private readonly AtlasPages pages = new(renderer);

@@ -3,8 +3,7 @@ using System.Runtime.InteropServices;
 namespace Plinkora.Sdl;
 
 /// <summary>Adds up the voices that the game's thread starts, on whichever thread asks for the sound.</summary>
-/// <param name="samplesOf">Interleaved stereo, which may still be on its way.</param>
-internal sealed class Mixer(Func<SoundClip, Task<short[]>> samplesOf) : ISpeaker
+internal sealed class Mixer(Func<SoundClip, ISound> soundOf) : ISpeaker
 {
     public const int SampleRate = 44_100;
     public const int Channels = 2;
@@ -17,7 +16,7 @@ internal sealed class Mixer(Func<SoundClip, Task<short[]>> samplesOf) : ISpeaker
 
     public void Play(AudioSource source, float delay)
     {
-        var voice = new Voice(source, samplesOf(source.Clip!), delay);
+        var voice = new Voice(source, soundOf(source.Clip!), delay);
         lock (gate)
         {
             Stop(source);

@@ -2,29 +2,25 @@ using Microsoft.Extensions.Logging;
 
 namespace Plinkora.Sdl;
 
-/// <summary>Decodes sounds in the background. Effects are kept; of the music, which is large, only the latest track.</summary>
-internal sealed class SoundBank(ILogger log)
+/// <summary>Decodes sounds in the background. Effects are kept; music, which is large, is streamed.</summary>
+internal sealed class SoundBank(ILogger log) : IDisposable
 {
-    private readonly Dictionary<string, Task<short[]>> sounds = [];
-    private string latestMusic = "";
+    private readonly Dictionary<string, WholeSound> effects = [];
 
-    public Task<short[]> SamplesOf(SoundClip clip) => sounds.GetValueOrDefault(clip.File) ?? Load(clip.File);
+    public ISound SoundOf(SoundClip clip) => effects.GetValueOrDefault(clip.File) ?? Load(clip.File);
 
-    private Task<short[]> Load(string file)
-    {
-        if (SoundFile.IsMusic(file))
-        {
-            sounds.Remove(latestMusic);
-            latestMusic = file;
-        }
-        return sounds[file] = Task.Run(() => DecodeOrSilence(file));
-    }
+    /// <summary>Waits for the effects being decoded, since SDL frees its converters when it quits.</summary>
+    public void Dispose() => Task.WaitAll(effects.Values.Select(effect => effect.Decoding));
 
-    private short[] DecodeOrSilence(string file)
+    private ISound Load(string file) => file.EndsWith(".ogg", StringComparison.Ordinal)
+        ? new StreamedSound(file, decode => DecodeOrSilence(file, decode))
+        : effects[file] = new WholeSound(DecodeOrSilence(file, () => WholeSound.DecodeWave(file)));
+
+    private Task<short[]> DecodeOrSilence(string file, Func<short[]> decode) => Task.Run(() =>
     {
         try
         {
-            return SoundFile.Decode(file);
+            return decode();
         }
         catch (Exception failure)
         {
@@ -32,5 +28,5 @@ internal sealed class SoundBank(ILogger log)
             log.LogError(failure, "The sound {File} cannot be played.", file);
             return [];
         }
-    }
+    });
 }

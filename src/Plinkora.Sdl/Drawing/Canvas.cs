@@ -23,7 +23,7 @@ internal sealed class Canvas : ICanvas, IDisposable
     public Canvas(Renderer renderer, Vector2 screenSize, ILogger log)
     {
         atlas = new TextureAtlas(renderer, log);
-        list = new DrawList(renderer, new Blur(renderer, screenSize));
+        list = new DrawList(renderer, screenSize);
         pictures = new PictureShelf(atlas);
         text = new TextPainter(atlas, list);
         white = new AtlasEntry(atlas.GlyphLane, _ => Rasteriser.PaintWhite());
@@ -31,6 +31,9 @@ internal sealed class Canvas : ICanvas, IDisposable
 
     /// <summary>The frame last composed lacks no picture and no text.</summary>
     public bool IsWhole => atlas.LastMissedFrame < atlas.Frame;
+
+    /// <summary>The frame last composed.</summary>
+    public DrawList Frame => list;
 
     public void Resize(in Letterbox letterbox)
     {
@@ -42,6 +45,9 @@ internal sealed class Canvas : ICanvas, IDisposable
 
     /// <summary>Has the small pictures painted in the background, so that play finds them ready.</summary>
     public void Warm(ArtCatalog art) => pictures.Warm(art);
+
+    /// <inheritdoc cref="TextPainter.Warm(TextTable)"/>
+    public void Warm(TextTable texts) => text.Warm(texts);
 
     /// <summary>What earlier frames lacked will show at once. Otherwise a picture that comes late fades in.</summary>
     public void Cut() => cutFrame = atlas.Frame;

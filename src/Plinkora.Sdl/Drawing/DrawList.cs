@@ -8,7 +8,7 @@ namespace Plinkora.Sdl;
 /// One frame's quads, gathered into as few batches as their order allows. Colours are premultiplied, so a quad with
 /// alpha 0 adds its light and glows share a batch with everything else.
 /// </summary>
-internal sealed class DrawList(Renderer renderer, Blur blur)
+internal sealed class DrawList(Renderer renderer, Vector2 screenSize)
 {
     private readonly List<Batch> batches = [];
     private SDL_Vertex[] vertices = new SDL_Vertex[4096];
@@ -17,6 +17,12 @@ internal sealed class DrawList(Renderer renderer, Blur blur)
 
     /// <summary>The pixels that quads added from now on may touch.</summary>
     public Rectangle Clip { get; set; }
+
+    public IReadOnlyList<Batch> Batches => batches;
+
+    public ReadOnlySpan<SDL_Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+
+    private Blur Blur => field ??= new Blur(renderer, screenSize);
 
     public void Begin(Size pixels)
     {
@@ -34,7 +40,7 @@ internal sealed class DrawList(Renderer renderer, Blur blur)
     {
         var source = new RectangleF(
             area.X / screen.Width, area.Y / screen.Height, area.Width / screen.Width, area.Height / screen.Height);
-        Add(blur.Result, new Quad(area), source, color, radius);
+        Add(Blur.Result, new Quad(area), source, color, radius);
     }
 
     /// <summary>Draws the frame into <paramref name="viewport"/> of a texture, or with null of the window.</summary>
@@ -88,10 +94,10 @@ internal sealed class DrawList(Renderer renderer, Blur blur)
 
     private void DrawBlurSource(int first, int blurIndex)
     {
-        blur.Begin(screen.Width);
+        Blur.Begin(screen.Width);
         for (var i = first; i < blurIndex; i++)
             Draw(batches[i]);
-        blur.End(batches[blurIndex].BlurRadius);
+        Blur.End(batches[blurIndex].BlurRadius);
     }
 
     private void Draw(in Batch batch)
@@ -100,6 +106,6 @@ internal sealed class DrawList(Renderer renderer, Blur blur)
         renderer.DrawQuads(batch.Texture, vertices.AsSpan(batch.First, batch.Count), batch.Blends);
     }
 
-    private record struct Batch(
+    public record struct Batch(
         Texture? Texture, Rectangle Clip, bool Blends, float BlurRadius, bool HidesScreen, int First, int Count);
 }

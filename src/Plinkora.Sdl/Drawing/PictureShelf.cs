@@ -3,7 +3,7 @@ namespace Plinkora.Sdl;
 /// <summary>The artwork of each picture. Small ones are painted ahead and kept; large ones come when they are drawn.</summary>
 internal sealed class PictureShelf(TextureAtlas atlas)
 {
-    private const float LargestSmallArea = 320 * 320;
+    private const float LargestSmallArea = 512 * 512;
     private const float LongestMagnifiedSide = 1024;
 
     private readonly Dictionary<Picture, Artwork> artworks = [];

@@ -6,15 +6,18 @@ using static SDL.SDL3;
 namespace Plinkora.Sdl;
 
 /// <summary>SDL's renderer, reduced to what the canvas needs: targets, clipping and runs of quads.</summary>
-internal sealed unsafe class Renderer : IDisposable
+internal sealed unsafe class Renderer(SDL_Window* window) : IDisposable
 {
     /// <summary>Night blue: the empty window, and the bars beside the screen.</summary>
     public static readonly Color Background = Color.Hex(0x0B1130);
 
-    private readonly SDL_BlendMode blending;
+    private SDL_BlendMode blending;
     private int[] quadIndices = [];
 
-    public Renderer(SDL_Window* window)
+    public SDL_Renderer* Handle { get; private set; }
+
+    /// <summary>Loads the graphics driver, which takes long. Until then nothing can be drawn and no texture made.</summary>
+    public void Open()
     {
         Handle = SdlException.ThrowIfNull(SDL_CreateRenderer(window, (byte*)null), "Cannot draw in the window");
         const SDL_TextureAddressMode clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
@@ -25,8 +28,6 @@ internal sealed unsafe class Renderer : IDisposable
         var isLastResort = SDL_GetRendererName(Handle) == "software";
         blending = (SDL_BlendMode)(isLastResort ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
-
-    public SDL_Renderer* Handle { get; }
 
     /// <summary>Sends drawing to a texture, or with null to the window.</summary>
     public void SetTarget(Texture? target, float scale = 1)

@@ -3,10 +3,30 @@ namespace Plinkora.Sdl;
 /// <summary>Draws labels glyph by glyph from the atlas, so a changing number needs nothing painted.</summary>
 internal sealed class TextPainter(TextureAtlas atlas, DrawList list) : IDisposable
 {
+    // Every letter is painted ahead in this one style, and stands in for its other styles until they have been painted.
+    private const float StandInSize = 28;
+    private const float StandInOutline = 0.09f;
+
+    private const int TextsWarmedPerFrame = 3;
+
     private readonly Typesetter typesetter = new();
+    private readonly Queue<string> textsToWarm = [];
     private readonly Dictionary<(FontFace Face, ushort Id, float Outline), Artwork> artworks = [];
     private readonly HashSet<(TextWeight Weight, float Size, float Outline)> stylesWithDigits = [];
     private readonly List<(AtlasEntry Entry, Vector2 Pen, Color Color)> pieces = [];
+    private string? warmedLanguage;
+
+    /// <summary>Has some more of the current language's letters painted ahead. To be called once a frame.</summary>
+    public void Warm(TextTable texts)
+    {
+        if (warmedLanguage != texts.Language)
+            BeginWarming(texts);
+        for (var i = 0; i < TextsWarmedPerFrame && textsToWarm.TryDequeue(out var text); i++)
+        {
+            WarmStandIns(text, TextWeight.Bold, texts.Language, StandInOutline);
+            WarmStandIns(text, TextWeight.Medium, texts.Language, outline: 0);
+        }
+    }
 
     public void Draw(Label label, in Matrix3x2 transform, in Matrix3x2 toPixels, Color tint)
     {
@@ -58,18 +78,39 @@ internal sealed class TextPainter(TextureAtlas atlas, DrawList list) : IDisposab
         }
     }
 
+    private void BeginWarming(TextTable texts)
+    {
+        warmedLanguage = texts.Language;
+        textsToWarm.Clear();
+        textsToWarm.Enqueue(string.Join(' ', Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code)));
+        foreach (var text in texts.Entries(texts.Language).Values)
+            textsToWarm.Enqueue(text);
+    }
+
+    private void WarmStandIns(string text, TextWeight weight, string language, float outline)
+    {
+        foreach (var glyph in typesetter.GlyphsOf(text, weight, language))
+            Warm(glyph.Face, glyph.Id, StandInSize, outline);
+    }
+
     private void WarmDigits(TextWeight weight, float size, float outline)
     {
         foreach (var digit in typesetter.Digits(weight))
-        {
-            ArtworkOf(digit.Face, digit.Id, outline: 0).Warm(size);
-            ArtworkOf(digit.Face, digit.Id, outline).Warm(size);
-        }
+            Warm(digit.Face, digit.Id, size, outline);
+    }
+
+    private void Warm(FontFace face, ushort id, float size, float outline)
+    {
+        ArtworkOf(face, id, outline: 0).Warm(size);
+        ArtworkOf(face, id, outline).Warm(size);
     }
 
     private Artwork ArtworkOf(FontFace face, ushort id, float outline) =>
         artworks.TryGetValue((face, id, outline), out var artwork) ? artwork : AddArtwork(face, id, outline);
 
-    private Artwork AddArtwork(FontFace face, ushort id, float outline) => artworks[(face, id, outline)] =
-        new Artwork(atlas, atlas.GlyphLane, pixelsPerEm => Rasteriser.Paint(face.Typeface, id, outline, pixelsPerEm));
+    private Artwork AddArtwork(FontFace face, ushort id, float outline) => artworks[(face, id, outline)] = new Artwork(
+        atlas,
+        atlas.GlyphLane,
+        pixelsPerEm => Rasteriser.Paint(face.Typeface, id, outline, pixelsPerEm),
+        likeness: outline is 0 or StandInOutline ? null : ArtworkOf(face, id, StandInOutline));
 }

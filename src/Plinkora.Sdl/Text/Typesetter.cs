@@ -29,6 +29,10 @@ public sealed class Typesetter : IDisposable
 
     internal List<ShapedGlyph> Digits(TextWeight weight) => fonts.Own(weight).Digits;
 
+    /// <summary>The glyphs that a text is set with. It is not remembered.</summary>
+    internal List<PlacedGlyph> GlyphsOf(string text, TextWeight weight, string language) =>
+        new TextBlock(new TextRequest(text, new(1, weight), Box: null, Wraps: false, TextAlign.Left, language), fonts).Glyphs;
+
     private TextBlock Recall(in TextRequest request)
     {
         if (recent.TryGetValue(request, out var block))

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging.Abstractions;
+using NVorbis;
 
 namespace Plinkora.Desktop.Tests;
 
@@ -10,7 +11,7 @@ public sealed class MixerTests
 
     public MixerTests()
     {
-        mixer = new Mixer(clip => sounds[clip.Name]);
+        mixer = new Mixer(clip => new WholeSound(sounds[clip.Name]));
         world = new World(new WorldSetup { Speaker = mixer });
     }
 
@@ -71,19 +72,37 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public async Task ShippedSoundsDecodeMusicMeetsItsOwnStartAndADamagedFileIsSilent()
+    public void StreamedMusicLoopsWithEverySampleOfItsFile()
     {
-        var bank = new SoundBank(NullLogger.Instance);
-        var effect = Directory.EnumerateFiles(ResourceFolder.Shipped.Root, "*.wav", SearchOption.AllDirectories).Order().First();
+        var source = world.Root.Add(new AudioSource { Loops = true });
+        var file = world.Resources.FindSound("Audio/bgm/bgm_fighter_select")!.File;
+        using var reader = new VorbisReader(file);
+        var expected = new float[reader.TotalSamples * Mixer.Channels];
+        Assert.Equal(expected.Length, reader.ReadSamples(expected, 0, expected.Length));
+        var heard = new float[expected.Length + Mixer.SampleRate * Mixer.Channels];
 
-        var blip = await bank.SamplesOf(new SoundClip("effect", effect));
-        var music = await bank.SamplesOf(world.Resources.FindSound("Audio/bgm/bgm1")!);
+        var voice = new Voice(source, new StreamedSound(file, decode => Task.FromResult(decode())), delay: 0);
 
-        Assert.Contains(blip, sample => sample > 1000);
-        Assert.InRange(music.Length / Mixer.Channels / Mixer.SampleRate, 30, 120);
-        var steepest = Enumerable.Range(2, 4000).Max(i => Math.Abs(music[i] - music[i - 2]));
-        Assert.InRange(Math.Abs(music[0] - music[^2]), 0, steepest);
-        Assert.Empty(await bank.SamplesOf(new SoundClip("damaged", typeof(Mixer).Assembly.Location)));
+        Assert.True(voice.AddTo(heard));
+        Assert.DoesNotContain(heard.Index(), at => Math.Abs(at.Item - expected[at.Index % expected.Length]) > 1e-4);
+        var steepest = Enumerable.Range(2, 4000).Max(i => Math.Abs(expected[i] - expected[i - 2]));
+        Assert.InRange(Math.Abs(expected[0] - expected[^2]), 0, steepest);
+    }
+
+    [Theory]
+    [InlineData("Audio/sound_start", true)]
+    [InlineData("Audio/bgm/bgm1", true)]
+    [InlineData("damaged.wav", false)]
+    [InlineData("damaged.ogg", false)]
+    public void ShippedSoundsDecodeAndOneThatCannotBeReadIsSilent(string path, bool isAudible)
+    {
+        using var bank = new SoundBank(NullLogger.Instance);
+        var sound = bank.SoundOf(world.Resources.FindSound(path) ?? new SoundClip(path, path));
+
+        short[]? first = null;
+        Assert.True(SpinWait.SpinUntil(() => (first = sound.Stretch(0)) is not null, ChildProcess.Patience));
+
+        Assert.Equal(isAudible, first!.Any(sample => sample > 100));
     }
 
     private AudioSource SourceOf(float[] wave)

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+
+namespace Plinkora.Sdl;
+
+/// <summary>All that happens between a world's steps: it is shown letterboxed, heard and given its events, and time passes.</summary>
+internal sealed class FrameLoop : IDisposable
+{
+    private readonly World world;
+    private readonly NativeWindow native;
+    private readonly Renderer renderer;
+    private readonly Canvas canvas;
+    private readonly EventPump events;
+    private readonly AudioDevice? audio;
+    private readonly StepClock clock;
+    private Node? shownScene;
+    private int dueSteps;
+
+    /// <summary>The first scene's pictures are painted before all others, and its clock does not run meanwhile.</summary>
+    public FrameLoop(World world, NativeWindow native, Renderer renderer, Canvas canvas, Mixer mixer, ILogger log)
+    {
+        (this.world, this.native, this.renderer, this.canvas) = (world, native, renderer, canvas);
+        events = new EventPump(native, world);
+        canvas.Resize(native.Letterbox);
+        canvas.ComposeExactly(world);
+        TryShow();
+        log.LogInformation(Window.FirstFrameMessage);
+
+        canvas.Warm(world.Resources.Folder.Art);
+        audio = AudioDevice.Open(mixer, log);
+        clock = new StepClock(TimeProvider.System);
+    }
+
+    /// <summary>Raised for each frame that reaches the screen, with the time that its uploads and its quads took.</summary>
+    public event Action<TimeSpan>? Shown;
+
+    /// <summary>Shows the world and sleeps until its next step is due, or it is to quit. Returns at once while it is behind.</summary>
+    public void AwaitStep()
+    {
+        while (dueSteps == 0 && !world.QuitRequested)
+        {
+            var isHeld = !native.IsMinimised && !TryShow();
+            canvas.Warm(world.Texts);
+            SDL.SDL3.SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
+            events.Pump();
+            audio?.SetPaused(events.IsInBackground);
+            var due = clock.TakeDueSteps();
+            dueSteps = isHeld ? 0 : due;
+        }
+        dueSteps--;
+    }
+
+    /// <summary>A new scene waits behind the last frame until all its pictures are there. No other frame ever waits.</summary>
+    public bool TryShow()
+    {
+        var start = Stopwatch.GetTimestamp();
+        var isNewScene = world.Scenes.Current != shownScene;
+        if (isNewScene)
+            canvas.Cut();
+        canvas.Resize(native.Letterbox);
+        canvas.Compose(world);
+        if (isNewScene && !canvas.IsWhole)
+            return false;
+
+        var composing = Stopwatch.GetElapsedTime(start);
+        shownScene = world.Scenes.Current;
+        canvas.Submit(target: null);
+        renderer.Present();
+        Shown?.Invoke(composing);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        events.Dispose();
+    }
+}
