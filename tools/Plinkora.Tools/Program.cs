@@ -4,6 +4,7 @@ using Plinkora.Tools;
 Command[] verbs =
 [
     AudioVerb.Create(),
+    BenchVerb.Create(),
     FlightsVerb.Create(),
     CrashVerb.Create(),
     ShotsCommand.Create(),

@@ -16,6 +16,9 @@ public sealed class FakeMachine : IDevice, IAnalytics, INotifications
     public KeyValueStore PlainStore { get; init; } = new();
     public KeyValueStore ProtectedStore { get; init; } = new();
 
+    /// <summary>Null gives each run a silent speaker of its own, which counts what is played.</summary>
+    public ISpeaker? Speaker { get; init; }
+
     /// <summary>Starts at noon and follows the frames. Advance it to let days pass.</summary>
     public FakeTimeProvider Calendar { get; init; } = new(new DateTimeOffset(2025, 6, 2, 12, 0, 0, TimeSpan.Zero));
 

@@ -80,6 +80,7 @@ public sealed class GameDriver : HeadlessHost
         PlainStore = machine.PlainStore,
         ProtectedStore = machine.ProtectedStore,
         Seed = machine.Seed,
+        Speaker = machine.Speaker ?? new RecordingSpeaker(),
     });
 
     private void SkipStartUp()
