@@ -56,7 +56,7 @@ internal static class Rasteriser
         };
     }
 
-    /// <summary>The first picture takes a hundred times as long as the next. This one needs no file, so it can come early.</summary>
+    /// <summary>The first picture takes far longer than any other. This one needs no file, so it can come early.</summary>
     public static void WarmUp() => Paint(new Picture("sample", Vector2.One, default, () => Sample), pixelsPerUnit: 1).Dispose();
 
     public static Raster PaintWhite() => new(1, 1, canvas => canvas.Clear(SKColors.White));

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Plinkora.Sdl;
 
-/// <summary>All that happens between a world's steps: it is shown letterboxed, heard and given its events, and time passes.</summary>
+/// <summary>All that happens between a world's steps: it is shown, heard and given its events, and time passes.</summary>
 internal sealed class FrameLoop : IDisposable
 {
     private readonly World world;
@@ -34,7 +34,7 @@ internal sealed class FrameLoop : IDisposable
     /// <summary>Raised for each frame that reaches the screen, with the time that its uploads and its quads took.</summary>
     public event Action<TimeSpan>? Shown;
 
-    /// <summary>Shows the world and sleeps until its next step is due, or it is to quit. Returns at once while it is behind.</summary>
+    /// <summary>Shows the world and sleeps until its next step is due, or it is to quit. Catching up takes no time.</summary>
     public void AwaitStep()
     {
         while (dueSteps == 0 && !world.QuitRequested)
@@ -63,6 +63,13 @@ internal sealed class FrameLoop : IDisposable
             return false;
 
         var composing = Stopwatch.GetElapsedTime(start);
+
+        // The old scene is garbage now. Collected at the cut, it neither piles up nor has to be collected in mid-play.
+        if (isNewScene && shownScene is not null)
+        {
+            shownScene = null;
+            GC.Collect();
+        }
         shownScene = world.Scenes.Current;
         canvas.Submit(target: null);
         renderer.Present();

@@ -1,6 +1,6 @@
 namespace Plinkora.Tools;
 
-/// <summary>Pairs of measurements, each pair taken back to back, so that whatever else the machine does slows both sides.</summary>
+/// <summary>Pairs of measurements, taken back to back, so that whatever else the machine does slows both sides.</summary>
 internal sealed class Comparison
 {
     private readonly List<(double Subject, double Baseline)> pairs = [];

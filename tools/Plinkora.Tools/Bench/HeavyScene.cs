@@ -16,6 +16,7 @@ internal sealed class HeavyScene
     /// <summary>Of the largest size, which finds no gap between two pickups.</summary>
     private const int Skin = 20;
 
+    private const int BallCount = 200;
     private const int LowestLine = -2;
 
     private static readonly AirplaneSpec Airplane = AirplaneSpec.Of(6);
@@ -57,18 +58,17 @@ internal sealed class HeavyScene
     public void Fire(float degrees)
     {
         driver.Fire(degrees);
-        driver.Step();
-        driver.RunUntil(() => driver.Game.Bar.ballaccelBtn.Enabled);
-        driver.Click(driver.Game.Bar.ballaccelBtn.Node);
+        driver.RunFor(0.5f);
+        driver.Click("Ball_2x");
         driver.RunUntil(() => !driver.Game.Balls.Volley.IsFiring);
-        if (!driver.Game.Balls.Volley.isballaccelon || BallsInFlight < Airplane.BallCap * 95 / 100)
+        if (!driver.Game.Balls.Volley.isballaccelon || BallsInFlight < BallCount)
             throw new InvalidOperationException($"The scene is not heavy: {BallsInFlight} balls, or no speed-up.");
     }
 
     /// <summary>Takes the volley back, which fills the board again.</summary>
     public void Undo()
     {
-        driver.Click(driver.Game.Bar.ballreturnBtn.Node);
+        driver.Click("BallReturn");
         driver.RunToDecision();
     }
 }
