@@ -4,7 +4,7 @@ using Plinkora.Services;
 namespace Plinkora.Tools;
 
 /// <summary>Carries out the random player's gestures, with random places and timing. Each takes at least one frame.</summary>
-internal sealed class Hand(GameDriver driver, View view, Random random, Journal journal)
+internal sealed class Hand(GameDriver driver, View view, Random random, Journal journal, bool isQuick)
 {
     private static readonly Gesture[] Interruptions = [Gesture.Escape, Gesture.LoseFocus, Gesture.Wait];
 
@@ -47,8 +47,8 @@ internal sealed class Hand(GameDriver driver, View view, Random random, Journal 
         Linger();
     }
 
-    /// <summary>Half of the pauses are short enough to catch a panel while it opens or closes.</summary>
-    public void Linger() => driver.Step(random.Chance(0.5) ? random.Next(1, 15) : random.Next(15, 45));
+    /// <summary>Half of the pauses, or all, are short enough to catch a panel while it opens or closes.</summary>
+    public void Linger() => driver.Step(isQuick || random.Chance(0.5) ? random.Next(1, 15) : random.Next(15, 45));
 
     public void Click(HitArea? control)
     {

@@ -37,9 +37,12 @@ internal sealed class RandomPlayer(Random random, Journal journal)
     private readonly double restlessness = random.Pick([0.02, 0.1, 0.3, 0.6]);
     private readonly double curiosity = random.Pick([0.1, 0.3, 0.6]);
 
+    /// <summary>Keeps clicking while the game is busy, and so gets between a choice and its consequence.</summary>
+    private readonly bool isImpatient = random.Chance(0.25);
+
     public void Act(GameDriver driver, Inspector inspector)
     {
-        var (hand, view) = (new Hand(driver, inspector.View, random, journal), inspector.View);
+        var (hand, view) = (new Hand(driver, inspector.View, random, journal, isImpatient), inspector.View);
         if (view is { IsAtBoard: true, Game: { } game })
         {
             if (inspector.StillFrames > SuspiciousFrames)
@@ -66,7 +69,7 @@ internal sealed class RandomPlayer(Random random, Journal journal)
     {
         if (random.Chance(game.CanAim ? restlessness / 2 : restlessness / 6))
             Indulge(hand, view);
-        else if (random.Chance(game.CanAim ? curiosity : curiosity / 8))
+        else if (random.Chance(game.CanAim ? curiosity : isImpatient ? 0.8 : curiosity / 8))
             Explore(hand, view);
         else if (game.CanAim && random.Chance(0.3))
             hand.Ponder();
