@@ -81,6 +81,8 @@ public sealed class GamePanels(Game game, GamePausePanel gamePausePanel, WaysOut
 
     public void OpenResult(int continue_count, Action<ResultType> onGameOverResult)
     {
+        // A shop that was opened while the board advanced could spend the price of the continue before it is taken.
+        Shop.Close();
         isgameResultPanelOn = true;
         var gameResultPanel = PanelUtility.CreatePanel<GameResultPanel>(world, GameResultPanel.Template);
         gameResultPanel?.Open(continue_count, continue_ad);

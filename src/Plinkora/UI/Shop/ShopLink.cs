@@ -19,6 +19,8 @@ public sealed class ShopLink(Action? closed = null)
         shop.SetCallback(OnShopResult);
     }
 
+    public void Close() => panel?.Close();
+
     /// <summary>Call it every frame. True once for each change that the shop has made to the carat balance.</summary>
     public bool TakePurchase(World world)
     {

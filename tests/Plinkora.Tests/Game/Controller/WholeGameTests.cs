@@ -55,8 +55,10 @@ public sealed class WholeGameTests
         Assert.True(driver.Account.m_gameplay_replay);
     }
 
-    [Fact]
-    public void TheShopStaysShutUntilAContinueHasBeenPaid()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShopStaysShutUntilAContinueHasBeenPaid(bool openedWhileTheBoardAdvances)
     {
         var driver = GameDriver.Play(GameMode.Stage, 7, TestMaps.Doomed(), world => world.Account.MyJewel = 200);
         for (var turn = 0; turn < 4; turn++)
@@ -65,10 +67,17 @@ public sealed class WholeGameTests
             driver.Fire(0);
             driver.RunFor(0.1f);
             driver.Answer("BallReset");
+            if (turn == 3 && openedWhileTheBoardAdvances)
+            {
+                driver.RunUntil(() => driver.Game.state == Game.State.Ready);
+                driver.Click("TopsAni/Button_Shop");
+                Assert.IsType<ShopPanel>(driver.TopPanel);
+            }
             driver.RunToDecision();
         }
 
         driver.Answer("Button_Continue");
+        Assert.Null(driver.TopPanel);
         driver.Answer("TopsAni/Button_Shop");
 
         Assert.Null(driver.TopPanel);
