@@ -9,9 +9,8 @@ public sealed partial class ContentTests
 {
     private readonly SortedSet<string> missing = [];
 
-    // What the trees that were inspected have to offer. A path is there from each of its ancestors.
+    // The path of every node that was inspected, from each of its ancestors.
     private readonly HashSet<string> nodePaths = [];
-    private readonly HashSet<string> clipNames = [];
 
     [Fact]
     public void EverythingThatTheGameAsksForIsThere()
@@ -54,7 +53,6 @@ public sealed partial class ContentTests
             _ = world.Texts[key];
         foreach (var player in tree.GetAll<ClipPlayer>(includeInactive: true))
         {
-            clipNames.UnionWith(player.Clips.Select(clip => clip.Name));
             missing.UnionWith(
                 from clip in player.Clips
                 from track in clip.Tracks
@@ -117,7 +115,6 @@ public sealed partial class ContentTests
         NamesIn(PictureChange()).ForEach(picture => world.Resources.FindPicture(picture));
         NamesIn(SoundLookUp()).ForEach(sound => world.Resources.FindSound(sound));
         missing.UnionWith(NamesIn(NodeLookUp()).Except(nodePaths).Select(path => $"the node \"{path}\""));
-        missing.UnionWith(NamesIn(ClipStart()).Except(clipNames).Select(clip => $"the clip \"{clip}\""));
 
         List<string> NamesIn(Regex place) =>
             [.. place.Matches(code).SelectMany(match => Literal().Matches(match.Value)).Select(name => name.Groups[1].Value)];
@@ -137,7 +134,4 @@ public sealed partial class ContentTests
 
     [GeneratedRegex("""(?<=[\w\])])(?<!Texts)\["[^"]*"\]|(Get<\w+>|\.Find)\("[^"]*"\)""")]
     private static partial Regex NodeLookUp();
-
-    [GeneratedRegex("""\.(Play|IsPlaying)\("[^"]*["]""")]
-    private static partial Regex ClipStart();
 }

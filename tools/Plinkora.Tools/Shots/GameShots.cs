@@ -17,6 +17,7 @@ internal static class GameShots
         new("game-classic", SaveClassic),
         new("game-hundred", SaveHundredBall),
         new("game-warning", SaveWarning),
+        new("game-continue", SaveContinue),
         new("game-airplane", SaveAirplanes),
         new("game-cleared", SaveFlyOff),
     ];
@@ -108,6 +109,17 @@ internal static class GameShots
         for (var turn = 0; turn < 3; turn++)
             driver.PlayTurn(-40);
         SaveAfter(0.2f, studio, driver);
+    }
+
+    private static void SaveContinue(Studio studio)
+    {
+        var driver = Play(studio, GameMode.Stage, stage: 47, strength: 900);
+        driver.Account.MyJewel = 1250;
+        while (!driver.IsAtEndPanel)
+            driver.PlayTurn(0);
+        driver.Answer("Button_Continue");
+        driver.RunUntil(() => driver.TryFind(GameOverState.LineBlast) is not null);
+        SaveAfter(0.3f, studio, driver);
     }
 
     private static void SaveAirplanes(Studio studio)

@@ -9,7 +9,7 @@ namespace Plinkora.Gameplay;
 /// <summary>A brick has passed the dead line: the player pays for a continue, which clears three lines, or gives up.</summary>
 public sealed class GameOverState(Game game, Rewards rewards)
 {
-    private const string LineBlast = "Block_3bomb";
+    public const string LineBlast = "Block_3bomb";
 
     private readonly World world = game.World;
     private readonly Board board = game.Board;
