@@ -15,6 +15,7 @@ internal sealed class Canvas : ICanvas, IDisposable
     private readonly DrawList list;
     private readonly PictureShelf pictures;
     private readonly TextPainter text;
+    private readonly Dissolve dissolve;
     private readonly AtlasEntry white;
     private Rectangle viewport;
     private Matrix3x2 toPixels;
@@ -26,6 +27,7 @@ internal sealed class Canvas : ICanvas, IDisposable
         list = new DrawList(renderer, screenSize);
         pictures = new PictureShelf(atlas);
         text = new TextPainter(atlas, list);
+        dissolve = new Dissolve(renderer, list);
         white = new AtlasEntry(atlas.GlyphLane, _ => Rasteriser.PaintWhite());
     }
 
@@ -52,12 +54,16 @@ internal sealed class Canvas : ICanvas, IDisposable
     /// <summary>What earlier frames lacked will show at once. Otherwise a picture that comes late fades in.</summary>
     public void Cut() => cutFrame = atlas.Frame;
 
+    /// <summary>The frame last composed will fade away over the world's next steps.</summary>
+    public void DissolveInto(World world) => dissolve.Start(viewport.Size, world.Clock.Frame);
+
     /// <summary>Composes a frame from the pixels at hand, and orders those it would have liked.</summary>
     public void Compose(World world)
     {
         atlas.BeginFrame();
         list.Begin(viewport.Size);
         world.Draw(this);
+        dissolve.Draw(viewport.Size, world.Clock.Frame);
     }
 
     /// <summary>Composes a frame with everything at its proper sharpness, however long that takes.</summary>

@@ -14,6 +14,7 @@ internal sealed class FrameLoop : IDisposable
     private readonly AudioDevice? audio;
     private readonly StepClock clock;
     private Node? shownScene;
+    private bool isComposedShown;
     private int dueSteps;
 
     /// <summary>The first scene's pictures are painted before all others, and its clock does not run meanwhile.</summary>
@@ -50,16 +51,22 @@ internal sealed class FrameLoop : IDisposable
         dueSteps--;
     }
 
-    /// <summary>A new scene waits behind the last frame until all its pictures are there. No other frame ever waits.</summary>
+    /// <summary>
+    /// A new scene waits behind the last frame until all its pictures are there, and then that frame dissolves into it.
+    /// No other frame ever waits.
+    /// </summary>
     public bool TryShow()
     {
         var start = Stopwatch.GetTimestamp();
         var isNewScene = world.Scenes.Current != shownScene;
+        if (isNewScene && isComposedShown)
+            canvas.DissolveInto(world);
         if (isNewScene)
             canvas.Cut();
         canvas.Resize(native.Letterbox);
         canvas.Compose(world);
-        if (isNewScene && !canvas.IsWhole)
+        isComposedShown = !isNewScene || canvas.IsWhole;
+        if (!isComposedShown)
             return false;
 
         var composing = Stopwatch.GetElapsedTime(start);

@@ -41,6 +41,14 @@ public sealed class TypesetterTests : IDisposable
     }
 
     [Fact]
+    public void WrappedLinesAreEvenAndLeaveNoWordAlone()
+    {
+        var block = Set(new Label("one one one one one one") { Box = new Vector2(320, 200), Wraps = true });
+
+        Assert.Equal([9, 9], block.Glyphs.CountBy(glyph => glyph.Pen.Y).Select(line => line.Value));
+    }
+
+    [Fact]
     public void ACounterChangesWithoutGarbageAndLooksAsIfSetAfresh()
     {
         var afresh = Set(new Label("[-]SCORE : 1908")).Glyphs;
