@@ -40,7 +40,8 @@ internal sealed class FrameLoop : IDisposable
     {
         while (dueSteps == 0 && !world.QuitRequested)
         {
-            var isHeld = !native.IsMinimised && !TryShow();
+            // A scene that is being left has begun to clear itself away: the frame before is the one to dissolve.
+            var isHeld = !native.IsMinimised && !world.Scenes.IsLoading && !TryShow();
             canvas.Warm(world.Texts);
             SDL.SDL3.SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
             events.Pump();

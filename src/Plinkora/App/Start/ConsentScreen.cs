@@ -37,7 +37,7 @@ internal sealed class ConsentScreen(Action accepted) : Component
             new Sprite("ui_well", 68, 68),
             // The caption beside the box ticks it too.
             new Button(424, 96) { Offset = new Vector2(160, 0), Clicked = ticked },
-            Kit.Icon("check", "icon_check", 0, 0, 52, Palette.Success),
+            Kit.Icon("check", "icon_check", 0, 0, 52, Palette.Success).With(Kit.Stamp()),
             Kit.Caption("Label", key, 52, 0, 320, Fonts.Strong, align: TextAlign.Left),
         },
         Controls.Button("Read", "consent_read", 214, 0, 132, read, height: 72));

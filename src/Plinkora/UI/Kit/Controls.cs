@@ -64,7 +64,8 @@ public static class Controls
     };
 
     /// <summary>The hidden child "cover" that greys a button of this size out. See <see cref="SetAvailable"/>.</summary>
-    public static Node Cover(float width, float height) => Kit.Image("cover", "ui_cover", 0, 0, width, height).Hidden();
+    public static Node Cover(float width, float height) =>
+        Kit.Image("cover", "ui_cover", 0, 0, width, height).With(Kit.FadeIn()).Hidden();
 
     /// <summary>Shows or hides a button's cover. Under it, the button takes no clicks.</summary>
     public static void SetAvailable(this Node button, bool available)

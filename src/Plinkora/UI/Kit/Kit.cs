@@ -3,6 +3,11 @@ namespace Plinkora.UI;
 /// <summary>The still parts of a screen: texts, pictures and surfaces. <see cref="Controls"/> has what can be pressed.</summary>
 public static class Kit
 {
+    private static readonly Clip FadeInClip = new("in", Track.Alpha("", (0, 0), (0.2f, 1, Ease.Out)));
+
+    private static readonly Clip StampClip =
+        new("stamp", Track.Scale("", (0, 1.8f), (0.25f, 1, Ease.OutBack)), Track.Alpha("", (0, 0), (0.1f, 1)));
+
     /// <summary>One line from the text table, which shrinks to stay within its width.</summary>
     public static Node Caption(
         string name, string key, float x, float y, float width,
@@ -62,8 +67,10 @@ public static class Kit
         new ScaleTween(1, scale) { Duration = seconds, Style = TweenStyle.PingPong, Ease = Ease.InOut, RealTime = true };
 
     /// <summary>Fades a node in whenever it is switched on.</summary>
-    public static ClipPlayer FadeIn() =>
-        new(new Clip("in", Track.Alpha("", (0, 0), (0.2f, 1, Ease.Out)))) { AutoPlay = true, RealTime = true };
+    public static ClipPlayer FadeIn() => new(FadeInClip) { AutoPlay = true, RealTime = true };
+
+    /// <summary>Stamps a mark onto the screen whenever it is switched on.</summary>
+    public static ClipPlayer Stamp() => new(StampClip) { AutoPlay = true, RealTime = true };
 
     /// <summary>An icon and, in the child "Label", an amount of it.</summary>
     public static Node Counter(string name, string picture, float x, float y, float width = 208) => new(name, x, y)

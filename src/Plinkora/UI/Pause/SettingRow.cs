@@ -15,7 +15,7 @@ internal sealed class SettingRow(Func<World, bool> isOn, Action<World, bool> tur
         {
             new ClipPlayer(SlideOn, SlideOff) { RealTime = true },
             row,
-            Kit.Icon("Btnimg", icon, -208, 2, 52).With(Kit.Icon("img_off", "icon_off", 0, 0, 64)),
+            Kit.Icon("Btnimg", icon, -208, 2, 52).With(Kit.Icon("img_off", "icon_off", 0, 0, 64).With(Kit.Stamp())),
             Kit.Caption("Label", key, -164, 2, 216, Fonts.Strong, align: TextAlign.Left),
             Kit.Text("Label_onoff", "", 120, 2, 64, Fonts.Small, align: TextAlign.Right),
             Kit.Image("Switch", "ui_switch_on", 188, 2, 112, 56).With(Kit.Icon("Knob", "ui_knob", 0, 0, 56)),

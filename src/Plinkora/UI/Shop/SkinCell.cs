@@ -25,7 +25,7 @@ internal sealed class SkinCell(int skin) : Component
         .With(
             Kit.Image("select", "ui_card_gold", 0, 0, Width, Height),
             Kit.Image("select_use", "ui_card_green", 0, 0, Width, Height)
-                .With(Kit.Icon("Check", "icon_check", 112, 76, 40, InUseColor)),
+                .With(Kit.Icon("Check", "icon_check", 112, 76, 40, InUseColor).With(Kit.Stamp())),
             Kit.Well("Stand", -70, 36, 124, 116).With(
                 Kit.Icon("Ball", BallSkin.Picture(skin, 1), 0, 0, BallSize.OfSkin(skin).m_size * 3)),
             Kit.Text("Size", SizeNames[(skin - 1) / BallSkin.DesignCount], 12, 64, 72, Fonts.Heading, align: TextAlign.Left),

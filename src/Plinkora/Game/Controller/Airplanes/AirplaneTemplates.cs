@@ -11,7 +11,7 @@ public static class AirplaneTemplates
 
     public const string ExitClip = "changeairplane";
 
-    private const float GunY = 52;
+    private const float GunY = 47;
     private const float Recoil = 4;
 
     // By kind, in the picture's space: the propellers' hubs, and where the exhaust flames begin.

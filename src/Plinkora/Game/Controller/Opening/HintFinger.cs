@@ -1,4 +1,5 @@
 using Plinkora.App;
+using Plinkora.UI;
 using static Plinkora.App.SoundManager;
 
 namespace Plinkora.Gameplay;
@@ -21,6 +22,7 @@ public sealed class HintFinger : Component
     public static void Register(ResourceStore resources) => resources.Register(Template, () => new Node("finger")
     {
         new HintFinger(),
+        Kit.FadeIn(),
         new ClipPlayer(Tap) { AutoPlay = true },
         Hand().Scaled(0.85f, -0.85f),
     });

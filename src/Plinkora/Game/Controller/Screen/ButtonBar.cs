@@ -79,7 +79,7 @@ public sealed class ButtonBar
             Lockable("btn_random", "icon_airplane", 288).With(Kit.Icon("carat", "carat", 44, 22, 36))),
         Group("Btn2").Hidden().With(
             InFlight("BallReset", "icon_recall", -176),
-            InFlight("Ball_2x", "icon_speed", 0).With(Kit.Image("cover", "hud_lit", 0, 0, 172, 92).Hidden()),
+            InFlight("Ball_2x", "icon_speed", 0).With(Kit.Image("cover", "hud_lit", 0, 0, 172, 92).With(Kit.FadeIn()).Hidden()),
             Priced(InFlight("BallReturn", "icon_undo", 176), Undo.Price)),
     };
 
@@ -184,7 +184,7 @@ public sealed class ButtonBar
         Controls.Blank(name, x, 0, 120, ButtonHeight, null).With(
             Controls.Emblem(icon, 0, 50, Tone.Blue, "img")
                 .With(new AlphaTween(1, 0.25f) { Duration = 0.4f, Style = TweenStyle.PingPong, Enabled = false }),
-            Kit.Icon("lock", "icon_lock", 38, -8, 32).Hidden());
+            Kit.Icon("lock", "icon_lock", 38, -8, 32).With(Kit.FadeIn()).Hidden());
 
     private static Node Priced(Node button, int price)
     {

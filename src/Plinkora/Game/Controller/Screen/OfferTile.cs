@@ -15,7 +15,7 @@ public sealed class OfferTile(int number, string picture, Action<int> clicked)
     public Node Node { get; } = Kit.Card(Numerals.Plain[number], 0, 0, Width, Height)
         .With(new Button(Width, Height) { Clicked = () => clicked(number) })
         .With(
-            Kit.Image("select", "ui_card_gold", 0, 0, Width, Height),
+            Kit.Image("select", "ui_card_gold", 0, 0, Width, Height).With(Kit.FadeIn()),
             Kit.Icon("Image", picture, 0, 24, 92),
             Kit.Well("Cost", 0, -52, 100, 44),
             Kit.Text("Label", "", 0, -52, 92, Fonts.Outlined(28), Palette.Success),

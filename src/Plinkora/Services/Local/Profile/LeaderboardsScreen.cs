@@ -28,7 +28,11 @@ internal static class LeaderboardsScreen
 
     private static Node Page(IReadOnlyList<PostedScore> scores, string picture, bool shown)
     {
-        var page = new Node("Page", 0, -32, active: shown) { scores.Select((posted, rank) => Row(posted, rank, picture)) };
+        var page = new Node("Page", 0, -32, active: shown)
+        {
+            Kit.FadeIn(),
+            scores.Select((posted, rank) => Row(posted, rank, picture)),
+        };
         return scores.Count > 0 ? page : page.With(
             Kit.Icon("Icon", picture, 0, 72, 160).Faded(0.6f),
             Kit.Paragraph("Empty", "profile_empty", 0, -88, 480, 120, color: Palette.Quiet));

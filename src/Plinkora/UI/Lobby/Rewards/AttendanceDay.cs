@@ -36,7 +36,7 @@ public sealed class AttendanceDay(int day) : Component
             new Node("Today") { Kit.Pulse(isLast ? 1.015f : 1.04f), new Sprite("ui_card_gold", width, Height) },
             prize,
             Kit.Image("cover", "ui_cover", 0, 0, width, Height, Color.White.Faded(0.45f)),
-            Kit.Icon("Checked", "attendance_check", width / 2 - 44, -8, 68).Rotated(8),
+            Kit.Icon("Checked", "attendance_check", width / 2 - 44, -8, 68).Rotated(8).With(Kit.Stamp()),
         };
     }
 
