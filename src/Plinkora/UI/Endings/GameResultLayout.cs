@@ -15,16 +15,16 @@ internal static class GameResultLayout
             window.With(
                 Controls.CaratCounter(0, 328, () => panel.OnClickStore(btnclick: true)),
                 Offer(),
-                Kit.Caption("Label_ask", "result_ask", 0, -64, 520, Fonts.Title, Palette.Gold),
-                Kit.Paragraph("Label_paid", "result_paid", 0, -132, 520, 76, Fonts.Body with { Size = 28 }, Palette.Quiet),
-                Kit.Paragraph("Label_info", "adtoretry", 0, -132, 520, 76, Fonts.Body with { Size = 28 }, Palette.Quiet),
-                Controls.Blank("Button_Continue", 0, -240, 440, 112, panel.OnClickContinue, Tone.Gold).With(Kit.Pulse()).With(
+                Kit.Caption("Label_ask", "result_ask", 0, -58, 520, Fonts.Title, Palette.Gold),
+                Kit.Paragraph("Label_paid", "result_paid", 0, -128, 520, 64, Fonts.Body with { Size = 26 }, Palette.Quiet),
+                Kit.Paragraph("Label_info", "adtoretry", 0, -128, 520, 64, Fonts.Body with { Size = 26 }, Palette.Quiet),
+                Controls.Blank("Button_Continue", 0, -244, 440, 112, panel.OnClickContinue, Tone.Gold).With(Kit.Pulse()).With(
                     Controls.Emblem("icon_play", -128, 64, Tone.Gold, "img_play"),
                     Controls.Emblem("icon_video", -128, 72, Tone.Gold, "img_ad"),
                     Kit.Text("Label", "", 72, Controls.FaceY, 150, Tone.Gold.Font(52))
                         .With(Kit.Icon("carat", "carat", -104, 0, 68)),
                     Kit.Text("Label_sale", "FREE", 40, Controls.FaceY, 240, Tone.Gold.Font(52))),
-                Controls.Button("Button_Close", "result_giveup", 0, -352, 320, panel.OnClickClose, Tone.Grey, height: 80)),
+                Controls.Button("Button_Close", "result_giveup", 0, -360, 320, panel.OnClickClose, Tone.Grey, height: 80)),
         };
     }
 

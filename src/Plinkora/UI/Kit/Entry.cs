@@ -16,7 +16,7 @@ public static class Entry
         var top = height / 2;
         return Kit.Card(key, 0, y, Width, height).With(
             Kit.Well("Picture", -228, 2, 112, height - 28).With(picture),
-            Kit.Caption("Name", key + "_name", TextX, top - 30, width, Fonts.Outlined(28), Palette.Gold, TextAlign.Start),
+            Kit.Caption("Name", key + "_name", TextX, top - 33, width, Fonts.Outlined(28), Palette.Gold, TextAlign.Start),
             Kit.Paragraph("Detail", key, TextX, -16, width, height - 60, Fonts.Note, align: TextAlign.Start));
     }
 }

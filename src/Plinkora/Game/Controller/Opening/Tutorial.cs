@@ -35,8 +35,8 @@ public sealed class Tutorial(BoardNodes nodes, Vector2? target)
         });
         resources.Register(TargetTemplate, () => new Node("fx_target")
         {
-            new Sprite("tutorial_target", 72, 72),
-            new ScaleTween(0.85f, 1.1f) { Duration = 0.5f, Style = TweenStyle.PingPong, Ease = Ease.InOut },
+            new Sprite("tutorial_target", 56, 56),
+            new ScaleTween(0.8f, 1) { Duration = 0.5f, Style = TweenStyle.PingPong, Ease = Ease.InOut },
         });
         resources.Register(LineTemplate, () => Sight.DottedLine("fx_target_line", 20, Palette.Gold));
     }

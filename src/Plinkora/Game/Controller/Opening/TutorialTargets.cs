@@ -11,8 +11,8 @@ public static class TutorialTargets
         new(-336, -5), // into the corridor
         new(-336, -103), // up the shaft of ball pickups
         new(-336, -214), // along the slopes
-        new(150, 80), // the row bomb
-        new(-89, 95), // the row beam
+        new(142.5f, 53.45f), // just short of the row bomb
+        new(-80.1f, 40.4f), // just short of the row beam
         new(336, -280), // off the wall onto a column bomb
         new(180, 44), // into the pocket of the surround bomb
         new(-336, -291), // off the wall through the column beam
