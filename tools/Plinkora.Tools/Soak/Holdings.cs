@@ -11,7 +11,7 @@ public sealed record Holdings(string Text)
         $"stage {account.Last_ClearStageNum}",
         $"{account.AllStarCount} stars on {account.mapstars.Count} stages and {account.CurrentStarCount} on the gauge",
         $"best scores {account.ClassicBestScore} and {account._100BallBestScore}",
-        $"{account.MyJewel} carats",
+        $"{account.MyJewel + account.GaugeCaratsDue} carats",
         $"power-ups {string.Join(' ', PowerUpKind.All.Select(kind => kind.Stock(account)))}",
         $"tickets {string.Join(' ', account.MissileCount.Values.ToArray())}",
         $"skin {account.m_use_millile} of {account.m_shop_millile.Values.Count(true)}"));
