@@ -21,6 +21,18 @@ public class BoardTurnTests
     }
 
     [Fact]
+    public void A_later_batch_goes_on_top_of_a_stack_that_was_held_back()
+    {
+        var stack = Enumerable.Range(2, 24).Select(line => new MapCell(Normal, 4, line));
+        var rig = new BoardRig([new(NMNormal, 4, 1), .. stack]);
+
+        for (var turn = 0; turn < 3; turn++)
+            rig.Turn();
+
+        Assert.Equal(Enumerable.Range(1, 25), rig.Units.Select(unit => BoardRig.CellOf(unit).Line).Order());
+    }
+
+    [Fact]
     public void A_batch_without_bricks_does_not_clear_the_stage()
     {
         var pickups = Enumerable.Range(2, 20).Select(line => new MapCell(ItemPlus1, 0, line));

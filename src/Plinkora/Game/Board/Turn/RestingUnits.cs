@@ -34,6 +34,15 @@ public sealed class RestingUnits(BoardNodes nodes)
             unit.MoveTo(unit is Brick ? nodes.brickContainer : nodes.itemContainer);
     }
 
+    /// <summary>The cells of all units that are not fixed, parked or not, in the moving layer's space.</summary>
+    public HashSet<Vector2> MovingCells() =>
+    [
+        .. from container in (Node[])[nodes.brickContainer, nodes.itemContainer, nodes.wallContainer]
+           from unit in BoardUnit.In<BoardUnit>(container)
+           where unit is not Brick { Kind.IsFixed: true }
+           select Cell(unit, 0) - nodes.brickContainer.ScreenPosition,
+    ];
+
     private static Vector2 Cell(BoardUnit unit, int linesUp) =>
         Vector2.Round(unit.ScreenHome + new Vector2(0, linesUp * BoardGrid.BRICK_HEIGHT));
 }

@@ -64,12 +64,20 @@ public sealed class StageBuilder(World world, Board board, StageAdvance advance,
     private void Build(List<StateIn> map, string stagenum)
     {
         var end = (start_stage ? StageBatch.Later : StageBatch.First).End(map, stage_lastcreateblockcount);
+        var taken = advance.Resting.MovingCells();
         for (; stage_lastcreateblockcount < end; stage_lastcreateblockcount++)
         {
             var entry = map[stage_lastcreateblockcount];
             var (column, line) = BoardGrid.CellAt(entry.brickpos);
-            var placed = entry with { brickpos = BoardGrid.CellPosition(column, line), currentline = (short)line };
-            board.Units.Create(placed, _active: line <= BoardGrid.TopLine);
+            var cell = BoardGrid.CellPosition(column, line);
+
+            // A stack that a fixed brick has held back may reach up into these rows. The newcomer then goes on top of it.
+            if (taken.Contains(cell) && BrickKind.Of(entry.bricktype) is not { IsFixed: true })
+            {
+                while (!taken.Add(cell))
+                    cell.Y += BoardGrid.BRICK_HEIGHT;
+            }
+            board.Units.Create(entry with { brickpos = cell, currentline = (short)line }, _active: line <= BoardGrid.TopLine);
         }
 
         if (!start_stage)
