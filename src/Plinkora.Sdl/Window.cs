@@ -5,14 +5,13 @@ namespace Plinkora.Sdl;
 /// <summary>Hosts a world on the desktop: steps it 60 times a second, shows it letterboxed, and sleeps in between.</summary>
 public sealed unsafe class Window : IDisposable
 {
-    internal const string FirstFrameMessage = "The first frame is on the screen.";
-
     private const string IconPicture = "icon";
     private const float IconPixels = 128;
 
     private readonly World world;
     private readonly NativeWindow native;
     private readonly SoundBank sounds;
+    private readonly Task<Raster?> icon;
 
     /// <summary>Opens, and shows the world's first frame.</summary>
     /// <param name="createWorld">Runs on another thread while the window opens, as does the world's first step.</param>
@@ -23,7 +22,7 @@ public sealed unsafe class Window : IDisposable
 
         // Three things take about equally long, and so happen at once: loading the drawing libraries, making the world
         // and its first pictures, and loading the graphics driver.
-        var warming = Task.Run(Rasteriser.WarmUp);
+        icon = Task.Run(PaintIcon);
         sounds = new SoundBank(log);
         var mixer = new Mixer(sounds.SoundOf);
         var creating = Task.Run(() => createWorld(mixer));
@@ -32,18 +31,11 @@ public sealed unsafe class Window : IDisposable
         var letterbox = native.Letterbox;
         var rehearsing = Task.Run(() => Rehearse(creating.GetAwaiter().GetResult(), letterbox, log));
         Renderer.Open();
-        native.Show();
-        Renderer.Clear();
-        Renderer.Present();
-        Renderer.WaitForDisplayOnPresent();
 
         Canvas = rehearsing.GetAwaiter().GetResult();
         world = creating.Result;
         Loop = new FrameLoop(world, native, Renderer, Canvas, mixer, log);
-        warming.GetAwaiter().GetResult();
-        using var icon = PaintIcon();
-        if (icon is not null)
-            native.SetIcon(icon);
+        Loop.Shown += SetIconOncePainted;
     }
 
     /// <summary>Typed characters reach the world. On some systems this brings up an input method or a keyboard.</summary>
@@ -72,11 +64,25 @@ public sealed unsafe class Window : IDisposable
         native.Dispose();
     }
 
-    private static Raster? PaintIcon() => ResourceFolder.Shipped.Art.Find(IconPicture) is { } picture
-        ? Rasteriser.Paint(picture, IconPixels / picture.Size.X)
-        : null;
+    private static Raster? PaintIcon()
+    {
+        Rasteriser.WarmUp();
+        return ResourceFolder.Shipped.Art.Find(IconPicture) is { } picture
+            ? Rasteriser.Paint(picture, IconPixels / picture.Size.X)
+            : null;
+    }
 
-    /// <summary>Takes the first step and has its pictures ordered. A first frame has nothing to upload yet.</summary>
+    private void SetIconOncePainted(TimeSpan _)
+    {
+        if (!icon.IsCompleted)
+            return;
+        Loop.Shown -= SetIconOncePainted;
+        using var raster = icon.Result;
+        if (raster is not null)
+            native.SetIcon(raster);
+    }
+
+    /// <summary>Takes the first step and orders its pictures. With nothing to upload or blur, that needs no renderer.</summary>
     private Canvas Rehearse(World created, in Letterbox letterbox, ILogger log)
     {
         created.Step();

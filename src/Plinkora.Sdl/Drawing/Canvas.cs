@@ -8,6 +8,9 @@ internal sealed class Canvas : ICanvas, IDisposable
 {
     private const float FadeInFrames = 12;
 
+    // A cover that has just begun to fade still hides everything from the eye.
+    private const float CoverAlpha = 0.99f;
+
     // A turned picture never meets the pixel grid, and its thin lines only stay smooth if it has pixels to spare.
     private const float TurnedDetail = 1.3f;
 
@@ -20,6 +23,7 @@ internal sealed class Canvas : ICanvas, IDisposable
     private Rectangle viewport;
     private Matrix3x2 toPixels;
     private long cutFrame;
+    private bool hidesAll;
 
     public Canvas(Renderer renderer, Vector2 screenSize, ILogger log)
     {
@@ -33,6 +37,9 @@ internal sealed class Canvas : ICanvas, IDisposable
 
     /// <summary>The frame last composed lacks no picture and no text.</summary>
     public bool IsWhole => atlas.LastMissedFrame < atlas.Frame;
+
+    /// <summary>Whatever the frame last composed lacks would lie behind a plain cover over the whole screen.</summary>
+    public bool LooksWhole => IsWhole || hidesAll;
 
     /// <summary>The frame last composed.</summary>
     public DrawList Frame => list;
@@ -61,6 +68,7 @@ internal sealed class Canvas : ICanvas, IDisposable
     public void Compose(World world)
     {
         atlas.BeginFrame();
+        hidesAll = false;
         list.Begin(viewport.Size);
         world.Draw(this);
         dissolve.Draw(viewport.Size, world.Clock.Frame);
@@ -86,6 +94,7 @@ internal sealed class Canvas : ICanvas, IDisposable
         var quad = Quad.Of(target, transform * toPixels);
         if (!list.Shows(quad))
             return;
+        hidesAll = false;
         var scale = transform.AxisScales;
         var artwork = pictures[picture];
         var zoom = PictureShelf.ZoomFor(picture, quad.IsUpright ? scale : scale * TurnedDetail, target.Size / part.Size);
@@ -109,9 +118,15 @@ internal sealed class Canvas : ICanvas, IDisposable
         var texture = atlas.Use(white) ? white.Page!.Texture : null;
         var quad = Quad.Of(target, transform * toPixels);
         list.Add(texture, quad.IsUpright ? quad.Snapped() : quad, white.Source, color.Premultiplied(blend));
+        hidesAll |= quad.IsUpright && color.Premultiplied(blend).W > CoverAlpha && list.Clip.Size == viewport.Size
+            && quad.Snapped().Bounds.Contains(list.Clip);
     }
 
-    public void DrawText(Label label, in Matrix3x2 transform, Color tint) => text.Draw(label, transform, toPixels, tint);
+    public void DrawText(Label label, in Matrix3x2 transform, Color tint)
+    {
+        hidesAll = false;
+        text.Draw(label, transform, toPixels, tint);
+    }
 
     public void Blur(in Rect area, float radius, Color tint) =>
         list.AddBlur(PixelsOf(area), radius, tint.Premultiplied(Blend.Normal));

@@ -6,6 +6,9 @@ namespace Plinkora.Sdl;
 /// <summary>All that happens between a world's steps: it is shown, heard and given its events, and time passes.</summary>
 internal sealed class FrameLoop : IDisposable
 {
+    public const string FirstFrameMessage = "The first frame is on the screen.";
+    public const string PicturesMessage = "Its pictures have all arrived.";
+
     private readonly World world;
     private readonly NativeWindow native;
     private readonly Renderer renderer;
@@ -17,19 +20,34 @@ internal sealed class FrameLoop : IDisposable
     private bool isComposedShown;
     private int dueSteps;
 
-    /// <summary>The first scene's pictures are painted before all others, and its clock does not run meanwhile.</summary>
+    /// <summary>Shows the first frame. One that opens behind a cover leaves its pictures to fade in as they come.</summary>
     public FrameLoop(World world, NativeWindow native, Renderer renderer, Canvas canvas, Mixer mixer, ILogger log)
     {
         (this.world, this.native, this.renderer, this.canvas) = (world, native, renderer, canvas);
         events = new EventPump(native, world);
         canvas.Resize(native.Letterbox);
-        canvas.ComposeExactly(world);
-        TryShow();
-        log.LogInformation(Window.FirstFrameMessage);
+        canvas.Compose(world);
+        if (!canvas.LooksWhole)
+            canvas.ComposeExactly(world);
+        shownScene = world.Scenes.Current;
+        native.Show();
+        canvas.Submit(target: null);
+        renderer.Present();
+        log.LogInformation(FirstFrameMessage);
+        renderer.WaitForDisplayOnPresent();
+        Shown += ReportPictures;
 
         canvas.Warm(world.Resources.Folder.Art);
         audio = AudioDevice.Open(mixer, log);
         clock = new StepClock(TimeProvider.System);
+
+        void ReportPictures(TimeSpan _)
+        {
+            if (!canvas.IsWhole)
+                return;
+            log.LogInformation(PicturesMessage);
+            Shown -= ReportPictures;
+        }
     }
 
     /// <summary>Raised for each frame that reaches the screen, with the time that its uploads and its quads took.</summary>
@@ -73,7 +91,7 @@ internal sealed class FrameLoop : IDisposable
         var composing = Stopwatch.GetElapsedTime(start);
 
         // The old scene is garbage now. Collected at the cut, it neither piles up nor has to be collected in mid-play.
-        if (isNewScene && shownScene is not null)
+        if (isNewScene)
         {
             shownScene = null;
             GC.Collect();
