@@ -4,8 +4,11 @@ namespace Plinkora.Sdl;
 
 internal static partial class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MappingThresholdOption = -3;
-    private const int LargeBlockBytes = 128 * 1024;
+
+    // Below a backdrop's size, and above the blocks that a software renderer takes and frees for each batch.
+    private const int LargeBlockBytes = 1024 * 1024;
 
     /// <summary>
     /// Has large blocks go back to the system when they are freed. Left alone, the GNU C library stops doing so after
@@ -13,8 +16,10 @@ internal static partial class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal))
-            _ = mallopt(MappingThresholdOption, LargeBlockBytes);
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal))
+            return;
+        _ = mallopt(MappingThresholdOption, LargeBlockBytes);
+        _ = mallopt(TrimThresholdOption, LargeBlockBytes);
     }
 
     [LibraryImport("libc")]

@@ -5,9 +5,12 @@ namespace Plinkora.Sdl;
 /// <summary>Finds each raster a place: small ones share pages, so they draw in one batch; large ones get their own.</summary>
 internal sealed class AtlasPages(Renderer renderer)
 {
-    private const int PageSize = 2048;
+    // One page holds a whole game at common window sizes. On two, every brick and its number would be two batches.
+    private const int PageWidth = 2048;
+    private const int PageHeight = 4096;
+
     private const int LargestSharedArea = 512 * 512;
-    private const int LongestSharedSide = PageSize / 2;
+    private const int LongestSharedSide = PageWidth / 2;
 
     private readonly List<AtlasPage> open = [];
 
@@ -27,7 +30,7 @@ internal sealed class AtlasPages(Renderer renderer)
         }
         else if (!open.Exists(TryPlace))
         {
-            var texture = new Texture(renderer, PageSize, PageSize, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
+            var texture = new Texture(renderer, PageWidth, PageHeight, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
             open.Add(new AtlasPage(texture, isShared: true));
             TryPlace(open[^1]);
         }

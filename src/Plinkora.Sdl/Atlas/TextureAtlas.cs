@@ -11,7 +11,7 @@ internal sealed class TextureAtlas(Renderer renderer, ILogger log) : IDisposable
 {
     private const int UploadPixelsPerFrame = 512 * 1024;
     private const int IdleLargePicturesKept = 2;
-    private const int SparePages = 2;
+    private const int SparePages = 1;
 
     private readonly AtlasPages pages = new(renderer);
     private readonly HashSet<AtlasEntry> entries = [];

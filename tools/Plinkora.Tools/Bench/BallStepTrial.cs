@@ -9,8 +9,8 @@ namespace Plinkora.Tools;
 internal sealed class BallStepTrial
 {
     private const int BallCount = 200;
-    private const int StepsPerRound = 50;
-    private const int Rounds = 400;
+    private const int StepsPerFrame = 2;
+    private const int Frames = 5000;
 
     private readonly FiringRange range = new();
     private readonly Ball[] balls;
@@ -29,14 +29,14 @@ internal sealed class BallStepTrial
     {
         BallStepTrial many = new(90), few = new(10);
         var times = new Comparison();
-        while (times.Count < Rounds)
+        while (times.Count < Frames)
             times.Take(many.NanosecondsPerStep, few.NanosecondsPerStep);
         if (!many.balls.Zip(few.balls).All(pair => pair.First.IsFlying && pair.First.Node.Position == pair.Second.Node.Position))
             throw new InvalidOperationException("The balls of the two boards did not fly alike.");
         return
         [
             new("ball step among 90 bricks, against 10", times.Ratio, 1.5,
-                $"{times.Subject:0} ns against {times.Baseline:0} ns, medians of {Rounds} rounds"),
+                $"{times.Subject:0} ns against {times.Baseline:0} ns, medians of {Frames} frames"),
         ];
     }
 
@@ -45,12 +45,12 @@ internal sealed class BallStepTrial
         foreach (var brick in bricks)
             brick.SetHP(Brick.Lethal);
         range.Game.Step();
-        return Samples.MillisecondsOf(StepBalls) * 1e6 / (BallCount * StepsPerRound);
+        return Samples.MillisecondsOf(StepBalls) * 1e6 / (BallCount * StepsPerFrame);
     }
 
     private void StepBalls()
     {
-        for (var step = 0; step < StepsPerRound; step++)
+        for (var step = 0; step < StepsPerFrame; step++)
         {
             foreach (var ball in balls)
                 range.Balls.Flight.BallsMoving(ball);
