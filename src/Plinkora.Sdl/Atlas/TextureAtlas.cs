@@ -12,6 +12,7 @@ internal sealed class TextureAtlas(Renderer renderer, ILogger log) : IDisposable
     private const int UploadPixelsPerFrame = 512 * 1024;
     private const int IdleLargePicturesKept = 2;
     private const int SparePages = 1;
+    private const int FramesToSettle = 12;
 
     private readonly AtlasPages pages = new(renderer);
     private readonly HashSet<AtlasEntry> entries = [];
@@ -20,6 +21,7 @@ internal sealed class TextureAtlas(Renderer renderer, ILogger log) : IDisposable
     private volatile int generation = 1;
     private int awaitedCount;
     private int? pageBudget;
+    private (float Density, long Since) asked;
 
     public RasterLane GlyphLane { get; } = new("Glyphs");
 
@@ -55,9 +57,15 @@ internal sealed class TextureAtlas(Renderer renderer, ILogger log) : IDisposable
             Order(entry, isUrgent: false);
     }
 
+    /// <summary>
+    /// Call it in every frame. A new density is taken up once it has held for a moment: painting everything again at
+    /// each size of a window that is being dragged would fill page after page.
+    /// </summary>
     public void SetDensity(float pixelsPerUnit)
     {
-        if (pixelsPerUnit == PixelsPerUnit)
+        if (pixelsPerUnit != asked.Density)
+            asked = (pixelsPerUnit, Frame);
+        if (pixelsPerUnit == PixelsPerUnit || (PixelsPerUnit > 0 && Frame < asked.Since + FramesToSettle))
             return;
         PixelsPerUnit = pixelsPerUnit;
         Renew();
