@@ -39,7 +39,7 @@ internal sealed class ChildProcess : IDisposable
     public static ChildProcess StartProgram(string assemblyName, params (string Name, string? Value)[] environment) => new(
         "dotnet",
         [Path.Combine(AppContext.BaseDirectory, $"{assemblyName}.dll")],
-        [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", Path.GetTempPath()), ("LC_ALL", "C"),
+        [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("LC_ALL", "C"),
             ("LANG", "C"), ("LANGUAGE", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
 
     /// <summary>Asks the process to end, as closing its window or logging out would.</summary>

@@ -23,6 +23,10 @@ internal sealed unsafe class NativeWindow : IDisposable
 
         // Under some window managers XInput 2 reports every click twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
+        // Outside a Wayland session the search for one prints errors, and a text console is no display.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException();
 
