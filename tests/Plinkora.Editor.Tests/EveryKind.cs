@@ -44,10 +44,10 @@ internal static class EveryKind
     public static Dictionary<CellAddress, Cell> Contents(this StageBoard board) =>
         board.Occupied.ToDictionary(address => address, address => board[address]);
 
-    public static void PaintEveryKind(this Bench bench)
+    public static void PaintEveryKind(this EditorRig rig)
     {
         foreach (var stroke in Strokes)
-            bench.Use(stroke.Button, [.. Enumerable.Repeat((stroke.Line, stroke.Column), stroke.Clicks)]);
+            rig.Use(stroke.Button, [.. Enumerable.Repeat((stroke.Line, stroke.Column), stroke.Clicks)]);
     }
 
     private static IEnumerable<Stroke> Facings(string button, int line, int column, int hp, params BrickType[] types) =>

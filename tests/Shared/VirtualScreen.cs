@@ -6,7 +6,7 @@ namespace Plinkora.Testing;
 /// <summary>An X display of its own, without a window manager, on which a test runs real programs.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("plinkora-screen-");
+    private readonly ScratchFolder folder = new();
     private readonly List<ChildProcess> programs = [];
     private readonly ChildProcess server;
     private readonly string display;
@@ -15,14 +15,14 @@ internal sealed class VirtualScreen : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "A virtual screen needs X11.");
         server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName]);
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path]);
         display = $":{server.Output.ReadLine() ?? throw new IOException(server.WaitForExit().Errors)}";
     }
 
     /// <summary>The data folder of every program started here.</summary>
-    public string DataFolder => Path.Combine(folder.FullName, "data");
+    public string DataFolder => folder["data"];
 
-    internal string FrameBuffer => Path.Combine(folder.FullName, "Xvfb_screen0");
+    internal string FrameBuffer => folder["Xvfb_screen0"];
 
     /// <inheritdoc cref="ChildProcess.StartProgram"/>
     public ChildProcess Start(string assemblyName, params (string Name, string? Value)[] environment)
@@ -35,8 +35,9 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Waits for a window with this title, in which points are then given on its logical screen.</summary>
     public ScreenWindow FindWindow(string title, Vector2 screenSize)
     {
-        WaitUntil(() => WindowsNamed(title).Length > 0, $"a window named {title}");
-        return new ScreenWindow(this, WindowsNamed(title)[0], screenSize);
+        string[] found = [];
+        WaitUntil(() => (found = WindowsNamed(title)).Length > 0, $"a window named {title}");
+        return new ScreenWindow(this, found[0], screenSize);
     }
 
     public string[] WindowsNamed(string title) =>
@@ -66,6 +67,6 @@ internal sealed class VirtualScreen : IDisposable
         server.Terminate();
         server.WaitForExit();
         server.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 }

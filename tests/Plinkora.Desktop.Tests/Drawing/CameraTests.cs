@@ -11,28 +11,28 @@ public sealed class CameraTests : IDisposable
     private static readonly Vector2 ScreenSize = new(160, 160);
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
-    private readonly DirectoryInfo art = Directory.CreateTempSubdirectory("plinkora-art-");
+    private readonly ScratchFolder art = new();
     private readonly World world;
 
     public CameraTests()
     {
         // Red, with a green upper left quarter whose edges only a raster at the real size can show sharply.
-        File.WriteAllText(Path.Combine(art.FullName, "flag.svg"), """
+        File.WriteAllText(art["flag.svg"], """
             <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40">
               <rect width="40" height="40" fill="#f00"/><rect width="20.5" height="20" fill="#0f0"/>
             </svg>
             """);
-        File.WriteAllText(Path.Combine(art.FullName, "broken.svg"), """<svg width="40" height="40"><rect""");
+        File.WriteAllText(art["broken.svg"], """<svg width="40" height="40"><rect""");
         for (var i = 0; i < TileCount; i++)
         {
             var side = i % 8 == 0 ? 400 : 250;
-            File.WriteAllText(Path.Combine(art.FullName, $"tile{i}.svg"), $"""
+            File.WriteAllText(art[$"tile{i}.svg"], $"""
                 <svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}">
                   <rect width="{side}" height="{side}" fill="rgb({i % 8 * 32}, {i / 8 * 25}, 0)"/>
                 </svg>
                 """);
         }
-        world = new World(new WorldSetup { ScreenSize = ScreenSize, Resources = new ResourceFolder(art.FullName) });
+        world = new World(new WorldSetup { ScreenSize = ScreenSize, Resources = new ResourceFolder(art.Path) });
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class CameraTests : IDisposable
         }
     }
 
-    public void Dispose() => art.Delete(recursive: true);
+    public void Dispose() => art.Dispose();
 
     private static void AssertShows(SKBitmap picture, (float X, float Y, Color Color)[] expected) => Assert.All(expected, spot =>
     {

@@ -2,35 +2,35 @@ namespace Plinkora.Editor.Tests;
 
 public sealed class CellToolTests : IDisposable
 {
-    private readonly Bench bench = new();
+    private readonly EditorRig rig = new();
 
-    private StageBoard Board => bench.Board;
+    private StageBoard Board => rig.Board;
 
-    public void Dispose() => bench.Dispose();
+    public void Dispose() => rig.Dispose();
 
     [Fact]
     public void EveryKindSurvivesUndoLineCopyAndTheFile()
     {
-        bench.PaintEveryKind();
+        rig.PaintEveryKind();
         Assert.Equal(EveryKind.Cells, Board.Contents());
 
-        bench.Use("BtnDeleteLine", (2, 1));
+        rig.Use("BtnDeleteLine", (2, 1));
         Assert.DoesNotContain(Board.Occupied, address => address.Line == 2);
-        bench.Use("BtnUndo");
+        rig.Use("BtnUndo");
         Assert.Equal(EveryKind.Cells, Board.Contents());
 
-        bench.Use("BtnSave");
-        bench.Use("BtnClear");
+        rig.Use("BtnSave");
+        rig.Use("BtnClear");
         Assert.Empty(Board.Occupied);
-        bench.Use("BtnLoad");
+        rig.Use("BtnLoad");
         Assert.Equal(EveryKind.Cells, Board.Contents());
         Assert.Equal((6, 1), (Board.alllinecnt, Board.currnetpluscnt_num));
-        Assert.Equal("total = 54 / blockcount = 22 / blackcount = 32", bench.Logged[^1]);
+        Assert.Equal("total = 54 / blockcount = 22 / blackcount = 32", rig.Logged[^1]);
 
         for (var line = 1; line <= 8; line++)
-            bench.Use("BtnLineCopy", (line, 1), (line + 20, 5));
+            rig.Use("BtnLineCopy", (line, 1), (line + 20, 5));
         Assert.All(EveryKind.Cells, cell => Assert.Equal(cell.Value, Board[cell.Key.Line + 20, cell.Key.Column]));
-        bench.Use("BtnClear2");
+        rig.Use("BtnClear2");
         Assert.Equal(EveryKind.Cells, Board.Contents());
     }
 
@@ -61,7 +61,7 @@ public sealed class CellToolTests : IDisposable
     {
         Board[1, 1] = new Cell(type, hp) { Doubled = doubled };
 
-        bench.Use(tool, (1, 1));
+        rig.Use(tool, (1, 1));
 
         Assert.Equal((after, hpAfter, marked), (Board[1, 1].Type, Board[1, 1].Hp, Board[1, 1].Doubled));
     }
@@ -72,24 +72,24 @@ public sealed class CellToolTests : IDisposable
         var (bomb, fixedBrick, item) = (new Cell(VerticalBomb, 9), new Cell(NMNormal, 4), new Cell(ItemPlus1));
         (Board[1, 1], Board[1, 2], Board[2, 9]) = (bomb, fixedBrick, item);
 
-        bench.Use("BtnCopy", (9, 9), (1, 1), (3, 3), (1, 2));
+        rig.Use("BtnCopy", (9, 9), (1, 1), (3, 3), (1, 2));
         Assert.Equal(bomb, Board[3, 3]);
 
         // Choosing a tool drops the source that the last one had taken.
-        bench.Use("BtnCopy2", (1, 1), (1, 2), (1, 1), (2, 9));
+        rig.Use("BtnCopy2", (1, 1), (1, 2), (1, 1), (2, 9));
         Assert.Equal((fixedBrick with { Hp = 9 }, item), (Board[1, 2], Board[2, 9]));
 
-        bench.Use("BtnMove", (1, 1), (5, 5));
+        rig.Use("BtnMove", (1, 1), (5, 5));
         Assert.Equal((Cell.Empty, bomb), (Board[1, 1], Board[5, 5]));
 
-        bench.Use("BtnLineCopy", (5, 1), (2, 1));
+        rig.Use("BtnLineCopy", (5, 1), (2, 1));
         Assert.Equal((bomb, item), (Board[2, 5], Board[2, 9]));
     }
 
     [Fact]
     public void ARunOfBricksStaysOnItsLine()
     {
-        bench.Use("Btn_Brick0_1_3", (1, 2), (2, 9));
+        rig.Use("Btn_Brick0_1_3", (1, 2), (2, 9));
 
         Assert.Equal([(1, 2), (1, 3), (1, 4), (2, 7), (2, 8), (2, 9)], Board.Occupied.Select(cell => (cell.Line, cell.Column)));
     }
@@ -97,15 +97,15 @@ public sealed class CellToolTests : IDisposable
     [Fact]
     public void UndoGoesOneClickBackOnceTwoAreStored()
     {
-        bench.Use("Btn_Brick0", (1, 1));
-        bench.Use("BtnUndo");
-        Assert.Equal((1, ""), (Board.Occupied.Count(), bench.Editor.SelectedLabel));
+        rig.Use("Btn_Brick0", (1, 1));
+        rig.Use("BtnUndo");
+        Assert.Equal((1, ""), (Board.Occupied.Count(), rig.Editor.SelectedLabel));
 
-        bench.Use("Btn_Brick0", (1, 2), (1, 3));
-        bench.Use("BtnUndo");
-        Assert.Equal((2, "Undo"), (Board.Occupied.Count(), bench.Editor.SelectedLabel));
+        rig.Use("Btn_Brick0", (1, 2), (1, 3));
+        rig.Use("BtnUndo");
+        Assert.Equal((2, "Undo"), (Board.Occupied.Count(), rig.Editor.SelectedLabel));
 
-        bench.Use("BtnUndo");
+        rig.Use("BtnUndo");
         Assert.Equal(2, Board.Occupied.Count());
     }
 }

@@ -66,15 +66,15 @@ public class StageFileTests
     [InlineData($"120,0,{FirstCell},0,124,62", "wider")]
     public void RefusesAFileWholeAndSaysWhy(string record, string reason)
     {
-        using var bench = new Bench();
-        bench.Use("Btn_Brick0", (4, 4));
-        var before = bench.Text;
-        File.WriteAllText(bench.Scratch["8.txt"], $"1,9,0,0.55 {record}\r\n");
+        using var rig = new EditorRig();
+        rig.Use("Btn_Brick0", (4, 4));
+        var before = rig.Text;
+        File.WriteAllText(rig.Scratch["8.txt"], $"1,9,0,0.55 {record}\r\n");
 
-        bench.Use("Btn_Right", "7");
+        rig.Use("Btn_Right", "7");
 
-        Assert.Contains(reason, bench.Editor.SelectedLabel);
-        Assert.Equal((before, "7"), (bench.Text, bench.Editor.fileName));
+        Assert.Contains(reason, rig.Editor.SelectedLabel);
+        Assert.Equal((before, "7"), (rig.Text, rig.Editor.fileName));
     }
 
     private static StageBoard Read(string text)

@@ -69,13 +69,13 @@ public class CurveTests
     [Fact]
     public void ResetLineRenumbersTheStrongBricksOfTenLines()
     {
-        using var bench = new Bench();
+        using var rig = new EditorRig();
         foreach (var (line, hp) in new[] { (1, 11), (2, 10), (10, 99), (11, 99) })
-            bench.Board[line, 1] = new Cell(Normal, hp);
+            rig.Board[line, 1] = new Cell(Normal, hp);
 
-        bench.Use("BtnResetLine", "123");
+        rig.Use("BtnResetLine", "123");
 
-        Assert.Equal([50, 10, 59, 99], bench.Board.Contents().Values.Select(cell => cell.Hp));
+        Assert.Equal([50, 10, 59, 99], rig.Board.Contents().Values.Select(cell => cell.Hp));
     }
 
     /// <summary>Always rolls the same, and takes the lowest of any range.</summary>

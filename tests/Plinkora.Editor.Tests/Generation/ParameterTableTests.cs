@@ -44,28 +44,28 @@ public sealed class ParameterTableTests : IDisposable
     [InlineData($"<map><s><Stage>101</Stage><LineCount>61</LineCount>{Required}</s></map>", "101", "do not fit")]
     public void WithoutARecordTheGeneratorsLeaveTheBoardAndSayWhy(string? xml, string name, string reason)
     {
-        using var bench = new Bench(table: Load(xml));
-        bench.PaintEveryKind();
+        using var rig = new EditorRig(table: Load(xml));
+        rig.PaintEveryKind();
 
         foreach (var button in Toolbar.All.Where(button => button.Name.StartsWith("XML", StringComparison.Ordinal)))
         {
-            bench.Use(button.Name, name);
+            rig.Use(button.Name, name);
 
-            Assert.Contains(reason, bench.Editor.SelectedLabel);
-            Assert.Equal(EveryKind.Cells, bench.Board.Contents());
+            Assert.Contains(reason, rig.Editor.SelectedLabel);
+            Assert.Equal(EveryKind.Cells, rig.Board.Contents());
         }
     }
 
     [Fact]
     public void ExtrasComeOffAHandmadeStageWithoutARecord()
     {
-        using var bench = new Bench();
-        (bench.Board[60, 1], bench.Board[60, 2]) = (new Cell(NormalBonus, 3), new Cell(ItemPlus1));
+        using var rig = new EditorRig();
+        (rig.Board[60, 1], rig.Board[60, 2]) = (new Cell(NormalBonus, 3), new Cell(ItemPlus1));
 
-        bench.Use("XMLRanomBonus", " 100 ");
-        Assert.Equal(ItemPlus1, Assert.Single(bench.Board.Contents()).Value.Type);
-        bench.Use("XMLChangePlus2");
-        Assert.Empty(bench.Board.Occupied);
+        rig.Use("XMLRanomBonus", " 100 ");
+        Assert.Equal(ItemPlus1, Assert.Single(rig.Board.Contents()).Value.Type);
+        rig.Use("XMLChangePlus2");
+        Assert.Empty(rig.Board.Occupied);
     }
 
     private ParameterTable Load(string? xml)

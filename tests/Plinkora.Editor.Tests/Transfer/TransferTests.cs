@@ -7,26 +7,26 @@ public class TransferTests(FileServer server) : IClassFixture<FileServer>
     [Fact]
     public void StagesGoToTheServerAndComeBack()
     {
-        using var bench = new Bench(server.Open());
-        bench.Use("BtnSave", "empty");
-        bench.PaintEveryKind();
-        bench.Use("BtnSave", " 57 ");
+        using var rig = new EditorRig(server.Open());
+        rig.Use("BtnSave", "empty");
+        rig.PaintEveryKind();
+        rig.Use("BtnSave", " 57 ");
 
-        Assert.Equal("Save", bench.Editor.SelectedLabel);
-        Assert.Matches(@"^57\.txt, .+, Upload : 226 ", bench.Logged[^1]);
-        Assert.Equal(Encoding.ASCII.GetBytes(bench.Text), File.ReadAllBytes(Path.Combine(server.Folder, "57.txt")));
+        Assert.Equal("Save", rig.Editor.SelectedLabel);
+        Assert.Matches(@"^57\.txt, .+, Upload : 226 ", rig.Logged[^1]);
+        Assert.Equal(Encoding.ASCII.GetBytes(rig.Text), File.ReadAllBytes(Path.Combine(server.Folder, "57.txt")));
 
-        bench.Use("BtnLoad", "empty");
-        Assert.Equal(("Load", ""), (bench.Editor.SelectedLabel, bench.Text));
+        rig.Use("BtnLoad", "empty");
+        Assert.Equal(("Load", ""), (rig.Editor.SelectedLabel, rig.Text));
 
-        bench.Use("Btn_Left", "58");
-        Assert.Equal("57", bench.Editor.fileName);
-        Assert.Equal(EveryKind.Cells, bench.Board.Contents());
+        rig.Use("Btn_Left", "58");
+        Assert.Equal("57", rig.Editor.fileName);
+        Assert.Equal(EveryKind.Cells, rig.Board.Contents());
 
         // A shorter stage replaces the file whole.
-        bench.Use("BtnDeleteLine", (1, 1));
-        bench.Use("BtnSave");
-        Assert.Equal(bench.Text, File.ReadAllText(Path.Combine(server.Folder, "57.txt")));
+        rig.Use("BtnDeleteLine", (1, 1));
+        rig.Use("BtnSave");
+        Assert.Equal(rig.Text, File.ReadAllText(Path.Combine(server.Folder, "57.txt")));
     }
 
     [Theory]
@@ -43,7 +43,7 @@ public class TransferTests(FileServer server) : IClassFixture<FileServer>
     public void AFailedTransferSaysSoAndChangesNothing(string fault, string button)
     {
         var settings = FileServer.Settings;
-        using var bench = new Bench(fault switch
+        using var rig = new EditorRig(fault switch
         {
             "wrong passwords" => server.Open(("PLINKORA_UPLOAD_PW", "mistaken"), ("PLINKORA_SAVEANDLOAD_PW", "mistaken")),
             "exchanged accounts" => server.Open(
@@ -53,17 +53,17 @@ public class TransferTests(FileServer server) : IClassFixture<FileServer>
             "no such folder" => server.Open(("PLINKORA_SAVEANDLOAD_DIC", server.Address + "gone/")),
             _ => server.Open(("PLINKORA_SAVEANDLOAD_DIC", "ftp://127.0.0.1:1/maps/")),
         });
-        bench.Use("Btn_Brick0", (1, 1), (1, 2));
+        rig.Use("Btn_Brick0", (1, 1), (1, 2));
 
-        bench.Use(button, "900");
+        rig.Use(button, "900");
 
-        Assert.StartsWith("Not ", bench.Editor.SelectedLabel);
-        Assert.Equal(("900", 2), (bench.Editor.fileName, bench.Board.Occupied.Count()));
-        Assert.StartsWith(button == "BtnSave" ? "createfile5 " : "fileName_ = ", bench.Logged[^2]);
-        var said = string.Join('\n', [bench.Editor.SelectedLabel, .. bench.Logged]);
+        Assert.StartsWith("Not ", rig.Editor.SelectedLabel);
+        Assert.Equal(("900", 2), (rig.Editor.fileName, rig.Board.Occupied.Count()));
+        Assert.StartsWith(button == "BtnSave" ? "createfile5 " : "fileName_ = ", rig.Logged[^2]);
+        var said = string.Join('\n', [rig.Editor.SelectedLabel, .. rig.Logged]);
         Assert.All([settings.upload_pw, settings.saveandload_pw, "mistaken"], secret => Assert.DoesNotContain(secret, said));
-        bench.Use("BtnUndo");
-        Assert.Single(bench.Board.Occupied);
+        rig.Use("BtnUndo");
+        Assert.Single(rig.Board.Occupied);
     }
 
     [Theory]
@@ -74,14 +74,14 @@ public class TransferTests(FileServer server) : IClassFixture<FileServer>
     [InlineData("abc", "Btn_Right", "abc")]
     public void TheNameStepsToAStageThatHasNoFileYet(string name, string button, string after)
     {
-        using var bench = new Bench();
-        File.WriteAllText(bench.Scratch["058.txt"], "");
-        bench.Use("Btn_Brick0", (1, 1));
+        using var rig = new EditorRig();
+        File.WriteAllText(rig.Scratch["058.txt"], "");
+        rig.Use("Btn_Brick0", (1, 1));
 
-        bench.Use(button, name);
+        rig.Use(button, name);
 
-        Assert.Equal((after, name != after), (bench.Editor.fileName, bench.Editor.HasProblem));
-        Assert.Single(bench.Board.Occupied);
+        Assert.Equal((after, name != after), (rig.Editor.fileName, rig.Editor.HasProblem));
+        Assert.Single(rig.Board.Occupied);
     }
 
     [Theory]
@@ -91,15 +91,15 @@ public class TransferTests(FileServer server) : IClassFixture<FileServer>
     [InlineData("a b")]
     public void ANameThatCouldReachFurtherIsRefused(string name)
     {
-        using var bench = new Bench();
+        using var rig = new EditorRig();
 
         foreach (var button in new[] { "BtnSave", "BtnLoad" })
         {
-            bench.Use(button, name);
-            Assert.Contains("letters, digits", bench.Editor.SelectedLabel);
+            rig.Use(button, name);
+            Assert.Contains("letters, digits", rig.Editor.SelectedLabel);
         }
 
-        Assert.Empty(Directory.GetFileSystemEntries(bench.Scratch.Path));
+        Assert.Empty(Directory.GetFileSystemEntries(rig.Scratch.Path));
     }
 
     [Fact]
@@ -110,14 +110,14 @@ public class TransferTests(FileServer server) : IClassFixture<FileServer>
     public void AFreshMachineSavesIntoItsDataFolderAndReadsPastAByteOrderMark()
     {
         using var data = new ScratchFolder();
-        using var bench = new Bench(FileServer.Settings.OpenFolder(data.Path));
-        bench.Use("BtnSave");
+        using var rig = new EditorRig(FileServer.Settings.OpenFolder(data.Path));
+        rig.Use("BtnSave");
         var file = data["SaveMap_TOLVANE/02_TOLVANE_9_Vandrel/MapID.txt"];
         Assert.True(File.Exists(file));
 
         File.WriteAllText(file, "1,5,0,0.55", Encoding.UTF8);
-        bench.Use("BtnLoad");
+        rig.Use("BtnLoad");
 
-        Assert.Equal(new Cell(Normal, 5), bench.Board[7, 5]);
+        Assert.Equal(new Cell(Normal, 5), rig.Board[7, 5]);
     }
 }

@@ -2,14 +2,14 @@ namespace Plinkora.Editor.Tests;
 
 public sealed class EditorSceneTests : IDisposable
 {
-    private readonly Bench bench = new(table: new ParameterTable([GeneratorTests.Stage]));
+    private readonly EditorRig rig = new(table: new ParameterTable([GeneratorTests.Stage]));
     private readonly EditorScreen screen;
 
-    public EditorSceneTests() => screen = new EditorScreen(bench.Editor);
+    public EditorSceneTests() => screen = new EditorScreen(rig.Editor);
 
-    private NewMapTool Editor => bench.Editor;
+    private NewMapTool Editor => rig.Editor;
 
-    public void Dispose() => bench.Dispose();
+    public void Dispose() => rig.Dispose();
 
     [Fact]
     public void EveryButtonCanBeClickedAndOnlyTheChosenToolIsFramed()
@@ -38,7 +38,7 @@ public sealed class EditorSceneTests : IDisposable
 
         screen.PressKey(ConsoleKey.Enter);
         screen.Type(ConsoleKey.S, "s");
-        Assert.True(File.Exists(bench.Scratch["s5.txt"]));
+        Assert.True(File.Exists(rig.Scratch["s5.txt"]));
 
         Editor.fileName = "9";
         screen.Type(ConsoleKey.D, "d");
@@ -61,19 +61,19 @@ public sealed class EditorSceneTests : IDisposable
         screen.Click("Btn_Brick0");
         screen.Drag(start, start - new Vector2(0, 25));
         screen.RunFor(3);
-        Assert.Empty(bench.Board.Occupied);
+        Assert.Empty(rig.Board.Occupied);
         Assert.True(screen[5, 5].ScreenPosition.Y < start.Y - 20);
 
         screen.Click("BtnScroll");
         screen.Click("Btn_Brick0");
         start = screen[5, 5].ScreenPosition;
         screen.Drag(start, start - new Vector2(0, 25));
-        Assert.Equal((start, Normal), (screen[5, 5].ScreenPosition, bench.Board[5, 5].Type));
+        Assert.Equal((start, Normal), (screen[5, 5].ScreenPosition, rig.Board[5, 5].Type));
 
         screen.World.Input.Wheel(40);
         screen.RunFor(2);
         screen.Click(screen[60, 9]);
-        Assert.Equal(Normal, bench.Board[60, 9].Type);
+        Assert.Equal(Normal, rig.Board[60, 9].Type);
         Assert.Equal("Line 60, column 9", screen["Pointed"].Get<Label>("Label").Text);
     }
 

@@ -1,5 +1,4 @@
 using Plinkora.App;
-using Plinkora.Testing;
 using Plinkora.Tools;
 
 namespace Plinkora.Editor.Tests;
@@ -12,15 +11,15 @@ public sealed class RealWindowTests(FileServer server) : IClassFixture<FileServe
     /// <summary>Just inside a cell's four sides, of which a triangle fills two.</summary>
     private static readonly Vector2[] Sides = [new(-26, 0), new(26, 0), new(0, -26), new(0, 26)];
 
-    private readonly Bench bench = new();
+    private readonly EditorRig rig = new();
 
-    public void Dispose() => bench.Dispose();
+    public void Dispose() => rig.Dispose();
 
     [Fact]
     public void EveryKindIsPaintedSavedLoadedAndBuiltAsDrawn()
     {
         // A windowless twin tells where things are.
-        var layout = new EditorScreen(bench.Editor);
+        var layout = new EditorScreen(rig.Editor);
         using var screen = new VirtualScreen(1280, 720);
         screen.Start("Plinkora.Editor", ("PLINKORA_SAVEANDLOAD_DIC", server.Address));
         var window = screen.FindWindow(EditorScene.Title, EditorScene.ScreenSize);
@@ -35,9 +34,9 @@ public sealed class RealWindowTests(FileServer server) : IClassFixture<FileServe
         var log = Path.Combine(screen.DataFolder, "editor-log.txt");
         screen.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("again.txt"), "the last upload");
 
-        bench.PaintEveryKind();
+        rig.PaintEveryKind();
         string[] saved = [Stored("1"), Stored("erased"), Stored("again")];
-        Assert.Equal([bench.Text, "", bench.Text], saved.Select(File.ReadAllText));
+        Assert.Equal([rig.Text, "", rig.Text], saved.Select(File.ReadAllText));
 
         var game = Build(File.ReadAllBytes(saved[^1]));
         AssertEachUnitIsInItsCell(game);

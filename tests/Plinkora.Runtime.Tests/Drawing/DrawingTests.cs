@@ -2,7 +2,7 @@ namespace Plinkora.Runtime.Tests;
 
 public sealed class DrawingTests : ICanvas, IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly ScratchFolder folder = new();
     private readonly List<(Rect Target, Color Color)> quads = [];
     private readonly HeadlessHost host;
 
@@ -11,7 +11,7 @@ public sealed class DrawingTests : ICanvas, IDisposable
         Write("frame.svg", """<svg width="30" height="30" data-border="10"/>""");
         Write("gem.svg", """<svg width="10" height="10" fill="#111111" stroke="#222222"/>""");
         Write("gem.variants", "- #111111 #222222\nswapped #222222 #111111\n");
-        host = new HeadlessHost(new World(new WorldSetup { Resources = new ResourceFolder(folder.FullName) }));
+        host = new HeadlessHost(new World(new WorldSetup { Resources = new ResourceFolder(folder.Path) }));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class DrawingTests : ICanvas, IDisposable
         Assert.Equal(expected, quads.Count);
     }
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     void ICanvas.DrawPicture(Picture picture, in Rect part, in Rect target, in Matrix3x2 transform, Color color, Blend blend) =>
         quads.Add((target, color));
@@ -69,5 +69,5 @@ public sealed class DrawingTests : ICanvas, IDisposable
         host.World.Draw(this);
     }
 
-    private void Write(string name, string text) => File.WriteAllText(Path.Combine(folder.FullName, name), text);
+    private void Write(string name, string text) => File.WriteAllText(folder[name], text);
 }

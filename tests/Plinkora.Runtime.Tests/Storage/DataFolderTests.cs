@@ -6,11 +6,11 @@ namespace Plinkora.Runtime.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("plinkora-test-").FullName;
+    private readonly ScratchFolder folder = new();
 
-    private string Progress => Path.Combine(folder, "progress.dat");
+    private string Progress => folder["progress.dat"];
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void EveryKindOfValueSurvivesARestartAndProtectedOnesAreNotInTheClear()
@@ -65,7 +65,7 @@ public sealed class DataFolderTests : IDisposable
         Store(1);
         foreach (var version in (string[])["progress.key", "progress.key.bak"])
         {
-            File.WriteAllText(Path.Combine(folder, version), "torn");
+            File.WriteAllText(folder[version], "torn");
             Assert.Equal(1, Stored());
         }
     }
@@ -87,7 +87,7 @@ public sealed class DataFolderTests : IDisposable
     public void AWriteThatFailsAtAnyStepKeepsTheOldValue(string blocked)
     {
         Store(1);
-        Directory.CreateDirectory(Path.Combine(folder, blocked));
+        Directory.CreateDirectory(folder[blocked]);
         using (var data = Open())
         {
             Assert.Throws<IOException>(() => data.ProtectedStore.Commit("n", [9, 0, 0, 0]));
@@ -103,7 +103,7 @@ public sealed class DataFolderTests : IDisposable
     public void AFolderThatCannotBeReadIsRefusedAndLeftAsItIs()
     {
         Store(1);
-        var key = Path.Combine(folder, "progress.key");
+        var key = folder["progress.key"];
         File.Move(key, key + ".away");
         Directory.CreateDirectory(key);
         Assert.Contains("cannot be read", Assert.Throws<DataFolderException>(Open).Message);
@@ -117,13 +117,13 @@ public sealed class DataFolderTests : IDisposable
     public void AFolderThatCannotBeMadeWillDoAndProgressThatTurnsUpLaterIsNotReplaced()
     {
         Store(1);
-        Directory.Move(folder, folder + ".away");
-        File.WriteAllText(folder, "in the folder's place");
+        Directory.Move(folder.Path, folder.Path + ".away");
+        File.WriteAllText(folder.Path, "in the folder's place");
         using (var data = Open())
         {
             data.ProtectedStore.Set("n", 2);
-            File.Delete(folder);
-            Directory.Move(folder + ".away", folder);
+            File.Delete(folder.Path);
+            Directory.Move(folder.Path + ".away", folder.Path);
             data.ProtectedStore.Set("n", 3);
         }
 
@@ -133,15 +133,15 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void ABoundedFileStaysBoundedUnderManyWriters()
     {
-        var file = new BoundedFile(Path.Combine(folder, "events.txt"), limit: 100);
+        var file = new BoundedFile(folder["events.txt"], limit: 100);
         Parallel.For(0, 200, _ => Assert.True(file.Append("123456789")));
 
-        var lines = Directory.GetFiles(folder).SelectMany(File.ReadAllLines).ToList();
+        var lines = Directory.GetFiles(folder.Path).SelectMany(File.ReadAllLines).ToList();
         Assert.InRange(lines.Count, 10, 20);
         Assert.All(lines, line => Assert.Equal("123456789", line));
     }
 
-    private DataFolder Open() => DataFolder.Open(folder, NullLogger.Instance);
+    private DataFolder Open() => DataFolder.Open(folder.Path, NullLogger.Instance);
 
     private void Store(params int[] values)
     {

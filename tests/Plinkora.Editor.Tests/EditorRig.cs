@@ -3,9 +3,9 @@ using Microsoft.Extensions.Logging;
 namespace Plinkora.Editor.Tests;
 
 /// <summary>A windowless editor on a scratch folder, with its log.</summary>
-internal sealed class Bench : ILogger, IDisposable
+internal sealed class EditorRig : ILogger, IDisposable
 {
-    public Bench(IStageFolder? folder = null, ParameterTable? table = null)
+    public EditorRig(IStageFolder? folder = null, ParameterTable? table = null)
     {
         var transfer = new StageTransfer(folder ?? new LocalStageFolder(Scratch.Path), TimeProvider.System, this);
         Editor = new NewMapTool(transfer, table ?? new ParameterTable([]), new Random(1), this);
