@@ -1,19 +1,21 @@
-using Microsoft.Extensions.Logging;
+using Plinkora.Tools;
 
 namespace Plinkora.Editor.Tests;
 
 /// <summary>A windowless editor on a scratch folder, with its log.</summary>
-internal sealed class EditorRig : ILogger, IDisposable
+internal sealed class EditorRig : IDisposable
 {
+    private readonly RecordingLog log = new();
+
     public EditorRig(IStageFolder? folder = null, ParameterTable? table = null)
     {
-        var transfer = new StageTransfer(folder ?? new LocalStageFolder(Scratch.Path), TimeProvider.System, this);
-        Editor = new NewMapTool(transfer, table ?? new ParameterTable([]), new Random(1), this);
+        var transfer = new StageTransfer(folder ?? new LocalStageFolder(Scratch.Path), TimeProvider.System, log);
+        Editor = new NewMapTool(transfer, table ?? new ParameterTable([]), new Random(1), log);
     }
 
     public ScratchFolder Scratch { get; } = new();
     public NewMapTool Editor { get; }
-    public List<string> Logged { get; } = [];
+    public string[] Logged => [.. log.Messages];
     public StageBoard Board => Editor.Board;
     public string Text => StageFile.Write(Board);
 
@@ -32,11 +34,4 @@ internal sealed class EditorRig : ILogger, IDisposable
     }
 
     public void Dispose() => Scratch.Dispose();
-
-    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
-
-    bool ILogger.IsEnabled(LogLevel level) => true;
-
-    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> text) =>
-        Logged.Add(text(state, error));
 }

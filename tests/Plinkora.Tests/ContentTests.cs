@@ -109,7 +109,8 @@ public sealed partial class ContentTests
     /// <summary>Reaches the look-ups that no shot gets to.</summary>
     private void AskForNamesInCode(World world)
     {
-        var files = Directory.EnumerateFiles($"{ResourceFolder.Shipped.Root}/../src/Plinkora", "*.cs", SearchOption.AllDirectories);
+        var sources = $"{ResourceFolder.Shipped.Root}/../src/Plinkora";
+        var files = Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories);
         var code = string.Concat(files.Select(File.ReadAllText));
         NamesIn(KeyLookUp()).ForEach(key => _ = world.Texts[key]);
         NamesIn(PictureChange()).ForEach(picture => world.Resources.FindPicture(picture));

@@ -7,7 +7,7 @@ Command[] verbs =
     BenchVerb.Create(),
     FlightsVerb.Create(),
     CrashVerb.Create(),
-    ShotsCommand.Create(),
+    ShotsVerb.Create(),
     SoakVerb.Create(),
     StagesVerb.Create(),
     TuneVerb.Create(),

@@ -104,9 +104,7 @@ public sealed class CollisionTests
     {
         var nodes = Enumerable.Range(0, 30).Select(_ => AddRandomShape().Node).ToArray();
         Query();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Query();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(Query));
 
         void Query()
         {

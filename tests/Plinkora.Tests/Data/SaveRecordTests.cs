@@ -78,11 +78,7 @@ public class SaveRecordTests
 
     [Fact]
     public void DamagedRecordsLoadWithoutThrowingOrTrustingACount() => Damage.Of(Record).Sample(bytes =>
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Load(bytes);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 20_000_000);
-    });
+        Assert.InRange(Garbage.Of(() => Load(bytes)), 0, 20_000_000));
 
     [Fact]
     public void ARecordThatIsTooLongLeavesTheStoredOneAndWarns()

@@ -17,7 +17,7 @@ internal sealed class PanelRig
     public GameDriver Game { get; }
     public World World => Game.World;
     public List<MessageBox.ResultType> Reports { get; } = [];
-    public Panel? Top => PanelManager.Instance(World).Peek();
+    public Panel? Top => Game.TopPanel;
 
     /// <summary>The balance that the next run of the game would find.</summary>
     public int SavedCarats => Game.RestartIn(null).Account.MyJewel;

@@ -24,8 +24,10 @@ public static class Playing
         /// <summary>The play in the current scene.</summary>
         public Game Game => driver.World.Require<Game>();
 
+        public Panel? TopPanel => PanelManager.Instance(driver.World).Peek();
+
         /// <summary>The offer of a continue, or the clear panel, is open.</summary>
-        public bool IsAtEndPanel => PanelManager.Instance(driver.World).Peek() is GameResultPanel or GameClearPanel;
+        public bool IsAtEndPanel => driver.TopPanel is GameResultPanel or GameClearPanel;
 
         /// <summary>Starts a game and runs its intro. Without <paramref name="map"/>, it is played on the shipped maps.</summary>
         public static GameDriver Play(

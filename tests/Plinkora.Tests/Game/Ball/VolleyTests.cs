@@ -124,10 +124,11 @@ public sealed class VolleyTests
                 brick.SetHP(9000);
             Fire(6, 200, angle: 25);
             Balls.Volley.isballaccelon = true;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            while (!Balls.AreHome)
-                range.World.Step();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return Garbage.Of(() =>
+            {
+                while (!Balls.AreHome)
+                    range.World.Step();
+            });
         }
     }
 

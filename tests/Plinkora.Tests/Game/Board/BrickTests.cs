@@ -123,9 +123,7 @@ public class BrickTests
         foreach (var brick in bricks)
             brick.SetHP(9000);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Volley();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(Volley));
 
         void Volley()
         {

@@ -19,7 +19,7 @@ public sealed class AirplaneChangeTests
         driver.ChangeTo(AirplaneSpec.Of(kind));
         driver.Answer("btn_random");
 
-        Assert.Null(PanelManager.Instance(driver.World).Peek());
+        Assert.Null(driver.TopPanel);
         Assert.Equal((0, kind, balls), (driver.Saved.MyJewel, driver.Account.select_airplane_fire, driver.Counts.Balls));
         Assert.Equal($"airplane_{kind}", Assert.Single(driver.Game.Node.GetAll<AirPlane>()).Node.Name);
         Assert.Contains($"fighter_0{kind}", driver.Machine.Events);
@@ -64,7 +64,7 @@ public sealed class AirplaneChangeTests
         var driver = TestMaps.PlayWith(299, TestMaps.Doomed());
 
         driver.ChangeTo(AirplaneSpec.Of(6));
-        Assert.IsType<ShopPanel>(PanelManager.Instance(driver.World).Peek());
+        Assert.IsType<ShopPanel>(driver.TopPanel);
         driver.PressBack();
         driver.Answer("Button_Exit");
         driver.RunFor(0.3f);

@@ -26,7 +26,7 @@ public sealed class PowerUpTests
         driver.Choose(kind);
         driver.Click("Button_Use");
 
-        Assert.IsType<ShopPanel>(PanelManager.Instance(driver.World).Peek());
+        Assert.IsType<ShopPanel>(driver.TopPanel);
         driver.Account.MyJewel++;
         driver.PressBack();
         Assert.Equal("100", driver.Find("panel_item_popup/Group_Content/Sprite_Background/carat/Label").Get<Label>().Text);
@@ -144,7 +144,7 @@ public sealed class PowerUpTests
         for (var click = 0; driver.Game.state != Game.State.Ready; click++)
             driver.Click(buttons[click % 2]);
 
-        Assert.Null(PanelManager.Instance(driver.World).Peek());
+        Assert.Null(driver.TopPanel);
     }
 
     private static GameDriver Play(MapCell[] map, int carats = 1000, GameMode mode = GameMode.Stage) =>

@@ -201,13 +201,11 @@ public sealed class TurnTests
         Assert.InRange(GarbageOf(driver, frames: 120), 0, 120 * 32);
     }
 
-    private static long GarbageOf(GameDriver driver, int frames)
+    private static long GarbageOf(GameDriver driver, int frames) => Garbage.Of(() =>
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < frames; frame++)
             driver.World.Step();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    });
 
     private static string[] Captions(GameDriver driver) =>
     [

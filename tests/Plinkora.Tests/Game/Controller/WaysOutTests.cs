@@ -38,7 +38,7 @@ public sealed class WaysOutTests
 
         driver.PressBack();
 
-        Assert.Null(TopPanel(driver));
+        Assert.Null(driver.TopPanel);
         driver.CloseInterstitial();
         driver.RunUntilScene(SceneNames.Title);
     }
@@ -80,16 +80,16 @@ public sealed class WaysOutTests
     {
         var driver = GameDriver.Play(GameMode.Stage, 1, TestMaps.Doomed());
         driver.Click(button);
-        Assert.NotNull(TopPanel(driver));
+        Assert.NotNull(driver.TopPanel);
 
         driver.PressBack();
-        Assert.Null(TopPanel(driver));
+        Assert.Null(driver.TopPanel);
         driver.PressBack();
-        Assert.IsType<GamePausePanel>(TopPanel(driver));
+        Assert.IsType<GamePausePanel>(driver.TopPanel);
 
         driver.Answer("Button_Help");
         driver.PressBack();
-        Assert.IsType<GamePausePanel>(TopPanel(driver));
+        Assert.IsType<GamePausePanel>(driver.TopPanel);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class WaysOutTests
             driver.RunUntil(() => driver.Game.state == state);
             driver.Click("Button_Help");
             driver.Click("Button_Shop");
-            Assert.Null(TopPanel(driver));
+            Assert.Null(driver.TopPanel);
         }
 
         driver.World.NotifyPause(true);
@@ -127,6 +127,4 @@ public sealed class WaysOutTests
         var ghost = driver.Find("Muzzle/Ball").Get<Sprite>();
         Assert.Equal(("ball_C", 36, -517), (ghost.PictureName, ghost.Width, driver.Game.Character.Node.Y));
     }
-
-    private static Panel? TopPanel(GameDriver driver) => PanelManager.Instance(driver.World).Peek();
 }

@@ -1,5 +1,3 @@
-using Plinkora.UI;
-
 namespace Plinkora.Tests;
 
 /// <summary>A player's steps in the lobby.</summary>
@@ -19,8 +17,6 @@ internal static class Lobby
 
     extension(GameDriver game)
     {
-        public Panel? TopPanel => PanelManager.Instance(game.World).Peek();
-
         /// <summary>Clicks, and lets panels finish opening or closing.</summary>
         public void Tap(string path)
         {

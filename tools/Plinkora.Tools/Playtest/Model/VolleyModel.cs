@@ -36,9 +36,6 @@ public sealed class VolleyModel
     /// <summary>The next launch point, in world units.</summary>
     public float LandingX { get; private set; }
 
-    /// <summary>Where the first ball first meets something, in world units.</summary>
-    public Vector2 FirstContact { get; private set; }
-
     /// <summary>Leaves the board as it is. The angle is counterclockwise from straight up.</summary>
     public VolleyModel Fire(BoardModel board, float degrees)
     {
@@ -48,7 +45,6 @@ public sealed class VolleyModel
 
         var tiers = board.Supply.CalculateFireBallCount();
         var (fired, first) = (tiers.BallsLeft, paths.Start(board.LaunchX, degrees));
-        FirstContact = paths[first].End;
         for (var ball = 0; ball < fired; ball++)
         {
             balls[ball] = new Flier { Attack = tiers.GetNextFireBallType(), Time = ball * StepsBetweenBalls };

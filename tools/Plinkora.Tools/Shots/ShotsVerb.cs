@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Plinkora.Tools;
 
-internal static class ShotsCommand
+internal static class ShotsVerb
 {
     public static Command Create()
     {
