@@ -20,7 +20,7 @@ public sealed class EntryPointTests
         Assert.Equal(SceneNames.EntryPoint, game.World.Scenes.CurrentName);
         game.RunFor(0.2f);
 
-        Assert.Equal(("70", "KLASSIK"), (game.TextAt("Carats/Label"), game.TextAt("Button_Classic/Label")));
+        Assert.Equal(("70", "KLASSISCH"), (game.TextAt("Carats/Label"), game.TextAt("Button_Classic/Label")));
         Assert.Equal(1, game.Speaker.Plays["bgm_lobby"]);
         Assert.Empty(game.Missed);
     }
