@@ -57,11 +57,14 @@ public sealed class TypesetterTests : IDisposable
         label.Text = "SCORE : 5555";
         typesetter.Set(label);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        label.Text = "SCORE : 1908";
-        var block = typesetter.Set(label);
+        TextBlock block = null!;
+        var garbage = Garbage.Of(() =>
+        {
+            label.Text = "SCORE : 1908";
+            block = typesetter.Set(label);
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, garbage);
         Assert.Equal(afresh, block.Glyphs);
     }
 

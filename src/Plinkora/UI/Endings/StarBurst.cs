@@ -11,7 +11,7 @@ internal static class StarBurst
     public const float Fuse = 0.2f;
 
     public static void Register(ResourceStore resources) =>
-        resources.Register($"{GameUnitFactory.EFFECT_PREFAB_PATH}/{Template}", () => new Node(Template)
+        resources.RegisterEffect(Template, () => new Node(Template)
         {
             new VisualEffect(),
             Light(new("fx_spark", 12) { Lifetime = Fuse, Radius = (110, 150), Speed = -560, Size = (20, 34), Fade = (0.6f, 0) }),

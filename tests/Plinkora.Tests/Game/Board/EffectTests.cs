@@ -77,8 +77,7 @@ public class EffectTests
 
     private VisualEffect Play(string name, ParticleStyle style)
     {
-        rig.World.Resources.Register(
-            $"{GameUnitFactory.EFFECT_PREFAB_PATH}/{name}", () => new Node(name) { new VisualEffect(), new Particles(style) });
+        rig.World.Resources.RegisterEffect(name, () => new Node(name) { new VisualEffect(), new Particles(style) });
         return rig.Board.Effects.Play<VisualEffect>(name, Vector2.Zero, pos_local: true, rig.Node)!;
     }
 }

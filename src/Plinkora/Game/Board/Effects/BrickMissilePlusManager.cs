@@ -1,3 +1,5 @@
+using Plinkora.UI;
+
 namespace Plinkora.Gameplay;
 
 /// <summary>The effect of a line pass: a charge gathers over the field and dives into the airplane, which gains balls.</summary>
@@ -12,8 +14,6 @@ public sealed class BrickMissilePlusManager : VisualEffect
     private const string Casting = "Particle casting_01";
     private const float DiveStart = 0.85f;
     private const float Impact = 1.2f;
-
-    private static readonly Color Ice = Color.Hex(0x8FE3FF);
 
     private static readonly Clip Dive = new(
         TemplateName,
@@ -80,13 +80,13 @@ public sealed class BrickMissilePlusManager : VisualEffect
         new ClipPlayer(Dive) { AutoPlay = true },
         new Node(Charge)
         {
-            new Particles(Pang) { Color = Color.Hex(0xFFE27A), SecondColor = Ice },
+            new Particles(Pang) { Color = Palette.Gold, SecondColor = Palette.Carat },
             new Node(Casting)
             {
-                new Particles(Gathering) { Color = Color.White, SecondColor = Ice },
+                new Particles(Gathering) { Color = Color.White, SecondColor = Palette.Carat },
                 new Node("Particle glow_01") { new Particles(Halo) { Color = Color.Hex(0x2BB8F5) } },
-                new Node("Particle ring_01") { new Particles(Rings) { Color = Ice.Faded(0.7f) } },
-                new Node("Particle linein_01") { new Particles(Glints) { Color = Color.Hex(0xFFE27A) } },
+                new Node("Particle ring_01") { new Particles(Rings) { Color = Palette.Carat.Faded(0.7f) } },
+                new Node("Particle linein_01") { new Particles(Glints) { Color = Palette.Gold } },
                 new Node("Core") { Glows.Light("fx_flare", 190, Color.White) },
             },
         },

@@ -1,3 +1,5 @@
+using Plinkora.UI;
+
 namespace Plinkora.Gameplay;
 
 /// <summary>The small effects of a ball's hit. Hundreds play at once, so they are brief and leave the numbers readable.</summary>
@@ -85,8 +87,8 @@ public static class HitTemplates
     public static Node BuildWallSpark() => new(WallSpark)
     {
         new VisualEffect(),
-        new Particles(Glint) { Color = Color.Hex(0x8FE3FF, 0.55f) },
-        new Particles(Sparks) { Color = Color.Hex(0x2BB8F5), SecondColor = Color.Hex(0x8FE3FF) },
+        new Particles(Glint) { Color = Palette.Carat.Faded(0.55f) },
+        new Particles(Sparks) { Color = Color.Hex(0x2BB8F5), SecondColor = Palette.Carat },
     };
 
     /// <summary>A triangle's burst comes from the half of the cell that it fills.</summary>

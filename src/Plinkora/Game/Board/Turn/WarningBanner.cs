@@ -1,4 +1,5 @@
 using Plinkora.App;
+using Plinkora.UI;
 
 namespace Plinkora.Gameplay;
 
@@ -7,8 +8,6 @@ public sealed class WarningBanner : Component
 {
     private const float Beat = 1;
     private const float TapeHeight = 14;
-
-    private static readonly Color Danger = Color.Hex(0xFF4D67);
 
     private static readonly Clip Throb = new(
         "throb",
@@ -24,7 +23,7 @@ public sealed class WarningBanner : Component
     {
         new WarningBanner(),
         new ClipPlayer(Throb) { AutoPlay = true },
-        new Sprite("fx_fade", width, 250) { Pivot = Pivots.Bottom, Color = Danger.Faded(0.7f) },
+        new Sprite("fx_fade", width, 250) { Pivot = Pivots.Bottom, Color = Palette.Danger.Faded(0.7f) },
         new Sprite("fx_hazard", width, TapeHeight) { Pivot = Pivots.Bottom, Tile = new Vector2(39, TapeHeight) },
         Sign("Left", 39 - width / 2),
         Sign("Right", width / 2 - 39),
@@ -37,7 +36,7 @@ public sealed class WarningBanner : Component
     }
 
     private static Node Sign(string name, float x) =>
-        new(name, x, 46) { new Sprite("icon_warning", 52, 52) { Color = Color.Hex(0xFFE27A) } };
+        new(name, x, 46) { new Sprite("icon_warning", 52, 52) { Color = Palette.Gold } };
 
     private void PlayWarningSound() => World.SoundManager.PlayEffect(SoundManager.EffectType.sound_warning);
 }

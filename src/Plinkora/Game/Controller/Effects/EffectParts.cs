@@ -32,18 +32,13 @@ public static class EffectParts
 
     public static void Register(ResourceStore resources)
     {
-        (string Name, Func<Node> Build)[] effects =
-        [
-            (ThunderEffect.Name, ThunderEffect.Build),
-            (LineAttackEffect.Name, LineAttackEffect.Build),
-            (PlusBallEffect.Name, PlusBallEffect.Build),
-            (LineRewindEffect.Name, LineRewindEffect.Build),
-            (UndoEffect.Name, UndoEffect.Build),
-            (PlaneChangeEffect.Name, PlaneChangeEffect.Build),
-            (Arrival, () => new Node(Arrival) { new VisualEffect(), Burst(0, Palette.Carat).Scaled(0.6f) }),
-        ];
-        foreach (var (name, build) in effects)
-            resources.Register($"{GameUnitFactory.EFFECT_PREFAB_PATH}/{name}", build);
+        resources.RegisterEffect(ThunderEffect.Name, ThunderEffect.Build);
+        resources.RegisterEffect(LineAttackEffect.Name, LineAttackEffect.Build);
+        resources.RegisterEffect(PlusBallEffect.Name, PlusBallEffect.Build);
+        resources.RegisterEffect(LineRewindEffect.Name, LineRewindEffect.Build);
+        resources.RegisterEffect(UndoEffect.Name, UndoEffect.Build);
+        resources.RegisterEffect(PlaneChangeEffect.Name, PlaneChangeEffect.Build);
+        resources.RegisterEffect(Arrival, () => new Node(Arrival) { new VisualEffect(), Burst(0, Palette.Carat).Scaled(0.6f) });
     }
 
     /// <summary>An effect that lasts as long as its clip and its particles.</summary>

@@ -1,3 +1,4 @@
+using Plinkora.UI;
 using static Plinkora.App.SoundManager.EffectType;
 
 namespace Plinkora.Gameplay;
@@ -13,7 +14,6 @@ public static class ThunderEffect
     private const float EndTime = 3.7f;
 
     private static readonly Color Violet = Color.Hex(0x9A6BFA);
-    private static readonly Color Yellow = Color.Hex(0xFFE27A);
 
     private static readonly Clip Storm = new(
         Name,
@@ -58,7 +58,7 @@ public static class ThunderEffect
         .With(new SoundCue(sound_Item_X, FirstFlicker), new SoundCue(sound_Item_X, SecondFlicker))
         .With(
             EffectParts.Wash("Gloom", Color.Hex(0x0A0524, 0.55f)),
-            new Node("Rain", 0, 120) { new Particles(Rain) { Color = Color.Hex(0xAFC0F5, 0.6f) } },
+            new Node("Rain", 0, 120) { new Particles(Rain) { Color = Palette.Quiet.Faded(0.6f) } },
             new Node("First") { Bolt(-190, 0.4f, 0.45f) },
             new Node("Second") { Bolt(200, -0.5f, 0.55f), Bolt(-20, 0.35f, 0.4f) },
             new Node("Strike")
@@ -67,8 +67,8 @@ public static class ThunderEffect
             },
             new Node("Crackle", 0, 40)
             {
-                new Particles(Crackle) { Color = Yellow, SecondColor = Violet },
-                new Particles(Sparks) { Color = Yellow },
+                new Particles(Crackle) { Color = Palette.Gold, SecondColor = Violet },
+                new Particles(Sparks) { Color = Palette.Gold },
             },
             new Node("Clouds")
             {

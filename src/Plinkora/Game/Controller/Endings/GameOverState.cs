@@ -15,8 +15,8 @@ public sealed class GameOverState(Game game, Rewards rewards)
     private readonly Board board = game.Board;
     private int continue_count;
 
-    public static void Register(ResourceStore resources) => resources.Register(
-        $"{GameUnitFactory.EFFECT_PREFAB_PATH}/{LineBlast}", () => BlastTemplates.BuildBlast(LineBlast, upright: false));
+    public static void Register(ResourceStore resources) =>
+        resources.RegisterEffect(LineBlast, () => BlastTemplates.BuildBlast(LineBlast, upright: false));
 
     public IEnumerable<Wait> ProcessGameOver()
     {
