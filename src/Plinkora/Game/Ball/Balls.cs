@@ -41,9 +41,11 @@ public sealed class Balls
     /// <summary>Firing has ended, and no ball is left but the first that landed.</summary>
     public bool AreHome => !Volley.IsFiring && Volley.firedBalls.Count == 0;
 
-    /// <summary>A volley is under way, up to <see cref="EndVolley"/>, and has been neither recalled nor taken back.</summary>
-    public bool AreInPlay =>
-        (!AreHome || Landing.firstFallenBall is not null) && Landing is { isresetclick: false, isballreturn: false };
+    /// <summary>A volley is under way, up to <see cref="EndVolley"/>.</summary>
+    public bool AreOut => !AreHome || Landing.firstFallenBall is not null;
+
+    /// <summary>A volley is under way and has been neither recalled nor taken back.</summary>
+    public bool AreInPlay => AreOut && Landing is { isresetclick: false, isballreturn: false };
 
     /// <summary>The picture of the first ball that the coming volley fires.</summary>
     public string MarkerPicture => BallSkin.Picture(Supply.m_defaultballsize, Supply.TopTier);

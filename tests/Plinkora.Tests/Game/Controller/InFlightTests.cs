@@ -76,6 +76,22 @@ public sealed class InFlightTests
     }
 
     [Fact]
+    public void ASecondPressOfTheRecallIsOnlyHeard()
+    {
+        var driver = TestMaps.PlayWith(0, TestMaps.Doomed());
+        driver.Fire(0);
+        driver.RunFor(0.5f);
+        var heard = driver.Speaker.Plays.GetValueOrDefault("sound_btn_nomal");
+
+        driver.Click("BallReset");
+        driver.Click("BallReset");
+
+        Assert.Equal(heard + 2, driver.Speaker.Plays["sound_btn_nomal"]);
+        driver.RunUntil(() => driver.Game.state == Game.State.Control);
+        Assert.Equal((1, false), (driver.World.Clock.TimeScale, driver.Game.Screen.Blocker.IsShown));
+    }
+
+    [Fact]
     public void WithoutItsPriceTheUndoOnlyWarns()
     {
         var driver = TestMaps.PlayWith(Undo.Price - 1, TestMaps.Doomed());
