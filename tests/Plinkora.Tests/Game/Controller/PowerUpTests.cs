@@ -135,6 +135,26 @@ public sealed class PowerUpTests
     }
 
     [Fact]
+    public void OnlyTheAirplaneAndTheAimBallVanishWhileTheCopySwings()
+    {
+        var driver = Play([new(Normal, 4, 6, 5000)]);
+        var (game, badge) = (driver.Game, driver.Game.Screen.Badge.Node);
+        driver.Choose(PowerUpKind.MovePlane);
+        driver.Click("Button_Use");
+        driver.RunFor(0.5f);
+
+        Assert.Equal((0, 1), (Seen(game.Airplanes._airplane), Seen(badge)));
+        Assert.Equal(Vector2.Zero, game.Balls.AimBall.dummyBall!.Node.Scale);
+
+        driver.Click(Vector2.Zero);
+        Assert.InRange(Seen(badge), 0, 0.5f);
+        driver.RunFor(1);
+        Assert.Equal((1, 1), (Seen(game.Airplanes._airplane), Seen(badge)));
+
+        static float Seen(Node node) => node.Parent is { } parent ? node.Alpha * Seen(parent) : node.Alpha;
+    }
+
+    [Fact]
     public void NeitherPopupOpensOnceTheVolleyHasBeenFired()
     {
         var driver = Play(TestMaps.Doomed());

@@ -35,11 +35,11 @@ public sealed class PlaneMover(
 
     public IEnumerable<Wait> SwingUntilTouched()
     {
-        var _airplaneObj = airplanes.Node["airplaneobj"];
+        var _airplaneObj = airplanes._airplane;
         reposition_area.Active = true;
         screen.Tutorial.HideFinger();
         balls.AimBall.Hide();
-        _airplaneObj.Alpha = screen.Badge.Node.Alpha = 0;
+        _airplaneObj.Alpha = 0;
         var reposition_click = reposition_area["finger"].AddCopyOf(HintFinger.Template);
         var _moveball_ins = StartSwing(balls.Supply._Startplane);
         while (reposition_area.Active)
@@ -75,7 +75,7 @@ public sealed class PlaneMover(
     {
         launchPoint.X = x;
         balls.AimBall.UpdateUI();
-        screen.Badge.FadeIn();
+        screen.Badge.Reappear();
         screen.Tutorial.StopTutorialGuide();
         effects.PlayInFront(EffectParts.Arrival, launchPoint.ScreenPosition);
         world.SoundManager.PlayEffect(EffectType.sound_plane_change_1);

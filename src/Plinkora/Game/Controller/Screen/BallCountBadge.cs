@@ -93,5 +93,8 @@ public sealed class BallCountBadge(Node ballCountObj)
 
     public void FadeIn() => changeairplane_tweenalpha.Play(ballCountObj.Alpha, 1);
 
+    /// <summary>Fades in from nothing, as in the place it has just jumped to.</summary>
+    public void Reappear() => changeairplane_tweenalpha.Play(0, 1);
+
     public void FadeOut() => changeairplane_tweenalpha.Play(ballCountObj.Alpha, 0);
 }
