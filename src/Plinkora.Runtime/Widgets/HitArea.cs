@@ -11,7 +11,7 @@ public class HitArea(float width, float height) : Component
     /// <summary>From the node to the area's centre.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>Called when a press that began here ends here.</summary>
+    /// <summary>Called when a press that began here ends here, unless an <see cref="IClickGate"/> above is shut.</summary>
     public Action? Clicked { get; set; }
 
     /// <summary>Called with true when a press begins here and with false when it ends, wherever that is.</summary>
@@ -44,7 +44,11 @@ public class HitArea(float width, float height) : Component
 
     protected override void OnMoved() => World.Input.Router.InvalidateHover();
 
-    internal void Click() => OnClick();
+    internal void Click()
+    {
+        if (Node.FindAbove<IClickGate>() is not { IsOpen: false })
+            OnClick();
+    }
 
     internal void SetHovered(bool hovered)
     {

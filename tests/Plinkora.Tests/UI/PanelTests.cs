@@ -119,4 +119,90 @@ public class PanelTests
         Show(sceneless, "Hello", ButtonType.Ok, rig.Reports.Add);
         Assert.Equal([ResultType.None], rig.Reports);
     }
+
+    /// <summary>Every kind of panel, so that a new one cannot be left out.</summary>
+    public static TheoryData<string> PanelKinds =>
+        [.. typeof(Panel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Panel)) && !type.IsAbstract).Select(type => type.Name)];
+
+    [Theory]
+    [MemberData(nameof(PanelKinds))]
+    public void NoButtonActsWhileItsPanelFadesOut(string kind)
+    {
+        var panel = OpenWhereItLives(kind);
+        var buttons = panel.Node.GetAll<Button>().Where(Reaches).ToList();
+        Assert.NotEmpty(buttons);
+
+        foreach (var button in buttons)
+        {
+            panel.Open();
+            Assert.True(panel.Close());
+            var before = Trace(panel);
+            rig.Game.Press(button.Centre);
+            var pressed = button.IsPressed;
+            rig.Game.Release();
+
+            // A panel without closing tweens is gone at once, and its buttons with it.
+            Assert.Equal(panel.GetTweenDuration() > 0, pressed && panel.Node.Active);
+            var after = Trace(panel);
+            var changes = before.Except(after).Select(line => "- " + line).Concat(after.Except(before).Select(line => "+ " + line));
+            Assert.True(before.SetEquals(after), $"{button.Node.Path} acted:\n{string.Join('\n', changes)}");
+        }
+    }
+
+    /// <summary>A panel of a kind, open: from a template or scene that holds one, or else one that a scene makes as it runs.</summary>
+    private Panel OpenWhereItLives(string kind)
+    {
+        var (world, sceneFolder) = (rig.World, Scenes.PathOf(""));
+        var panel = world.Resources.TemplatePaths
+            .Select(path => (Path: path, Kinds: world.Resources.FindTemplate(path)!.Build().GetAll<Panel>(true).Select(KindOf)))
+            .Where(holder => holder.Kinds.Contains(kind) || (holder.Kinds.Any() && holder.Path.StartsWith(sceneFolder)))
+            .OrderBy(holder => !holder.Kinds.Contains(kind))
+            .Select(holder => Make(holder.Path).GetAll<Panel>(includeInactive: true).FirstOrDefault(panel => KindOf(panel) == kind))
+            .FirstOrDefault(found => found is not null);
+        Assert.NotNull(panel);
+        panel.Open();
+        (panel as ReportingPanel)?.SetCallback(rig.Reports.Add);
+        rig.Game.RunFor(1);
+        return panel;
+
+        Node Make(string path)
+        {
+            if (!path.StartsWith(sceneFolder))
+                return world.Scenes.Current!.AddCopyOf(path);
+            rig.Game.Account.m_attendance_opened = true;
+            world.Scenes.Load(path[sceneFolder.Length..]);
+            rig.Game.RunFor(1);
+            return world.Scenes.Current!;
+        }
+    }
+
+    private static string KindOf(Panel panel) => panel.GetType().Name;
+
+    /// <summary>Whether the pointer finds the button where it is drawn, so that a player could press it.</summary>
+    private bool Reaches(Button button)
+    {
+        rig.Game.MoveTo(button.Centre);
+        rig.Game.Step();
+        return button.IsHovered;
+    }
+
+    /// <summary>What a press could change: sounds, reports, services, the panel and what is shown, the account, the scene.</summary>
+    private HashSet<string> Trace(Panel panel)
+    {
+        var (game, world) = (rig.Game, rig.World);
+        var shown = panel.Node.Subtree().Concat(world.Root.Children).Concat(world.Scenes.Current!.Children).Where(node => node.Active);
+        return
+        [
+            $"sounds {game.Speaker.Plays.Values.Sum()}", $"events {game.Machine.Events.Count}", $"links {game.Machine.OpenedLinks.Count}",
+            $"reports {rig.Reports.Count}", $"top {rig.Top?.Node.Path}", $"scene {world.Scenes.CurrentName} {world.Scenes.IsLoading}",
+            $"quit {world.QuitRequested}", $"pause {world.TimeManager.GetPauseCount()}", $"account {AccountRecordOf(world)}",
+            .. shown.Select(node => $"shown {node.Path}"),
+        ];
+    }
+
+    private static string AccountRecordOf(World world)
+    {
+        SaveDataUtility.Save(world, nameof(Trace), AccountRecord.Capture(world.Account));
+        return Convert.ToHexString(world.ProtectedStore.GetBytes(nameof(Trace))!);
+    }
 }

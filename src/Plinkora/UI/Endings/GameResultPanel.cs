@@ -60,8 +60,6 @@ public sealed class GameResultPanel : ReportingPanel
 
     public void OnClickStore(bool btnclick)
     {
-        if (!isOpened)
-            return;
         if (btnclick)
             Play(sound_btn_nomal);
         shop.Open(World, ShopPanel.CaratTab);

@@ -4,9 +4,10 @@ namespace Plinkora.UI;
 
 /// <summary>
 /// A screen or popup. Its play-once tweens run forward when it opens and backward when it closes, and while it is open
-/// it is on the stack of <see cref="PanelManager"/>.
+/// it is on the stack of <see cref="PanelManager"/>. Only then do the buttons below it act, wherever they were bound:
+/// while it fades out, or before it first opens, they take presses and do nothing.
 /// </summary>
-public class Panel : Component
+public class Panel : Component, IClickGate
 {
     private List<Tween> oncePlayTweeners = [];
     private float tweenDuration;
@@ -15,6 +16,8 @@ public class Panel : Component
 
     public bool isOpened { get; private set; }
     public bool IsOnTop => Stack.Peek() == this;
+
+    bool IClickGate.IsOpen => isOpened;
 
     /// <summary>The back key is left to this panel or its screen instead of <see cref="BackButtonHandler"/>.</summary>
     protected internal virtual bool HandlesBackKey => false;
@@ -77,11 +80,9 @@ public class Panel : Component
 
     protected void Play(SoundManager.EffectType sound) => World.SoundManager.PlayEffect(sound);
 
-    /// <summary>What an ordinary button does: it clicks and acts, but not while the panel fades out.</summary>
+    /// <summary>What an ordinary button does: it clicks and acts.</summary>
     protected void Press(Action action)
     {
-        if (!isOpened)
-            return;
         Play(SoundManager.EffectType.sound_btn_nomal);
         action();
     }
@@ -89,8 +90,6 @@ public class Panel : Component
     /// <summary>What a close button does.</summary>
     protected void Dismiss()
     {
-        if (!isOpened)
-            return;
         Play(SoundManager.EffectType.sound_btn_cancel);
         Close();
     }

@@ -30,8 +30,6 @@ internal sealed class SettingRow(Func<World, bool> isOn, Action<World, bool> tur
 
     private void Flip()
     {
-        if (Node.FindAbove<Panel>() is { isOpened: false })
-            return;
         turn(World, !isOn(World));
         Show();
 

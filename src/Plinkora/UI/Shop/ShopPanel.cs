@@ -46,8 +46,6 @@ public sealed class ShopPanel : ReportingPanel
     /// <summary>Puts a skin into use, buying it first if need be. A player who cannot pay is shown how to earn carats.</summary>
     public void OnBuyNewBall(int skin)
     {
-        if (!isOpened)
-            return;
         var account = World.Account;
         var buying = !account.m_shop_millile[skin];
         if (buying && account.MyJewel < SkinPrice)

@@ -95,8 +95,6 @@ public sealed class AirplanePopup(AirplaneChange change, GameScreen screen, Game
 
     private void OnClickUseChangeAirplane()
     {
-        if (!isOpened)
-            return;
         var airplane = Offers[useairplanenum - 1];
         World.AnalyticsMgr.AnalyticsLog($"fighter_0{Numerals.Plain[airplane.Kind]}");
         PlayClick();
@@ -112,8 +110,6 @@ public sealed class AirplanePopup(AirplaneChange change, GameScreen screen, Game
 
     private void OnClickAirplaneVideo()
     {
-        if (!isOpened)
-            return;
         PlayClick();
         World.AnalyticsMgr.AnalyticsLog("fighter_random_click");
         video.Show(World);

@@ -49,7 +49,7 @@ public sealed class ItemPopup(PowerUps powerUps, GamePanels panels) : OfferPopup
     private void OnClickUseItem()
     {
         var kind = KindOf(useitemnum);
-        if (!isOpened || !powerUps.CanUse(kind))
+        if (!powerUps.CanUse(kind))
             return;
         PlayClick();
         if (powerUps.PayAndUse(kind))
