@@ -8,9 +8,13 @@ namespace Plinkora.Editor;
 /// <summary>A folder of the studio's file server. One account lists and downloads, another uploads.</summary>
 public sealed class FtpStageFolder(Uri folder, NetworkCredential reader, NetworkCredential writer) : IStageFolder
 {
-    private readonly string path = Uri.UnescapeDataString(folder.AbsolutePath).TrimEnd('/') + "/";
+    // An address's path goes from the account's login folder, and an encoded slash ("%2F") starts one from the
+    // server's root. The client resolves a relative path against the folder it reads after login.
+    private readonly string path = Uri.UnescapeDataString(folder.AbsolutePath[1..]) is { Length: > 0 } within
+        ? within.TrimEnd('/') + "/"
+        : "";
 
-    public string Address => $"ftp://{folder.Authority}{path}";
+    public string Address => $"ftp://{folder.Authority}{folder.AbsolutePath.TrimEnd('/')}/";
 
     // Some servers list whole paths.
     public IReadOnlyList<string> List() =>

@@ -29,6 +29,28 @@ public class TransferTests(FileServer server) : IClassFixture<FileServer>
         Assert.Equal(rig.Text, File.ReadAllText(Path.Combine(server.Folder, "57.txt")));
     }
 
+    // A studio points both accounts' logins at one folder, or gives the address from the server's root.
+    [Theory]
+    [InlineData("shared", "maps/", FileServer.SharedLogin + "/maps")]
+    [InlineData("shared", "", FileServer.SharedLogin)]
+    [InlineData("own", "%2Fsrv/maps/", "srv/maps")]
+    public void TheAddressGoesFromTheLoginFolderUnlessItBeginsAtTheRoot(string logins, string path, string folder)
+    {
+        using var ownLogins = logins == "own" ? FileServer.WithOwnLogins() : null;
+        var host = ownLogins ?? server;
+        var stored = Path.Combine(host.Served(folder), "57.txt");
+        using var rig = new EditorRig(host.Open(("PLINKORA_SAVEANDLOAD_DIC", host.AddressOf(path))));
+        rig.PaintEveryKind();
+
+        rig.Use("BtnSave", "57");
+        Assert.Equal(("Save", rig.Text), (rig.Editor.SelectedLabel, File.ReadAllText(stored)));
+        rig.Use("BtnClear");
+        rig.Use("BtnLoad", "57");
+
+        Assert.Equal(EveryKind.Cells, rig.Board.Contents());
+        Assert.Equal(host.AddressOf(path), rig.Editor.FolderAddress);
+    }
+
     [Theory]
     [InlineData("wrong passwords", "BtnSave")]
     [InlineData("wrong passwords", "Btn_Right")]
