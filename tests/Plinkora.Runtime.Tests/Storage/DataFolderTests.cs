@@ -28,6 +28,26 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((-7, long.MinValue, 1.5f), (again.PlainStore.GetInt("int"), store.GetLong("long"), store.GetFloat("float")));
         Assert.Equal(("a secret of the pilot", 4), (store.GetText("text"), store.GetInt("absent", 4)));
         Assert.DoesNotContain("secret", File.ReadAllText(Progress, Encoding.Latin1));
+
+        // The key opens the progress, so no other user may read it.
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var file in Directory.GetFiles(folder.Path, "progress.*"))
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    // A nonce used twice under one key gives both contents away.
+    [Fact]
+    public void EachSealOfTheSameContentIsNewAndOpensInALaterSession()
+    {
+        byte[] content = [1, 2, 3];
+        var (first, second, later) = (Session(), Session(), Session());
+        byte[][] versions = [first.Close(content), first.Close(content), second.Close(content), second.Close(content)];
+
+        Assert.Equal(versions.Length, versions.Select(Convert.ToHexString).Distinct().Count());
+        Assert.All(versions, version => Assert.Equal(content, later.Open(version)));
+
+        EncryptingSeal Session() => new(folder["progress.key"], NullLogger.Instance);
     }
 
     [Fact]
@@ -59,15 +79,28 @@ public sealed class DataFolderTests : IDisposable
             threads: 1);
     }
 
-    [Fact]
-    public void ADamagedKeyFileCostsNothingAndIsReplaced()
+    [Theory]
+    [InlineData("torn")]
+    [InlineData("a changed bit")]
+    public void ADamagedKeyFileCostsNothingAndIsReplaced(string damage)
     {
         Store(1);
         foreach (var version in (string[])["progress.key", "progress.key.bak"])
         {
-            File.WriteAllText(folder[version], "torn");
+            var sound = File.ReadAllBytes(folder[version]);
+            File.WriteAllBytes(folder[version], damage == "torn" ? "torn"u8.ToArray() : [(byte)(sound[0] ^ 1), .. sound[1..]]);
             Assert.Equal(1, Stored());
         }
+    }
+
+    [Fact]
+    public void AfterManySessionsADamagedStoreFallsBackToTheVersionBefore()
+    {
+        foreach (var value in (int[])[1, 2, 3])
+            Store(value);
+        File.WriteAllText(Progress, "torn");
+
+        Assert.Equal(2, Stored());
     }
 
     [Fact]
