@@ -114,8 +114,9 @@ public sealed class ShippedMapTests
         var text = File.ReadAllText(ResourceFolder.Shipped.FindFile($"map/{name}")!);
         var cells = from entry in StageMapReader.Read(name, text, NullLogger.Instance)
                     let cell = BoardGrid.CellAt(entry.brickpos)
+                    from column in Enumerable.Range(cell.Column, Math.Max(entry.multi_x / wallCell, 1))
                     from line in Enumerable.Range(cell.Line, Math.Max(entry.multi_y / wallCell, 1))
-                    select ((cell.Column, line), entry);
+                    select ((column, line), entry);
         return new Map(name, cells.ToDictionary());
     }
 

@@ -13,6 +13,9 @@ public abstract class BoardUnit : Component
     /// <summary>How many lines high the unit is, counted from its cell upward.</summary>
     public int LinesCovered { get; protected set; } = 1;
 
+    /// <summary>How many columns wide the unit is, counted from its cell to the right.</summary>
+    public int ColumnsCovered { get; protected set; } = 1;
+
     /// <summary>A container's units of one kind, in a list that stays as it is while they leave.</summary>
     public static List<T> In<T>(Node container) where T : BoardUnit =>
         [.. container.Children.Select(child => child.TryGet<T>()).OfType<T>()];

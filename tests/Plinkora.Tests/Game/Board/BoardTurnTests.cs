@@ -108,6 +108,45 @@ public class BoardTurnTests
         Assert.Equal([(0, 4), (0, 5), (0, 6), (4, 1), (4, 2)], units.Select(BoardRig.CellOf).Order());
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Whatever_stands_on_any_column_of_a_wide_wall_rests_on_it(int columns)
+    {
+        var covered = Enumerable.Range(0, columns).ToList();
+        var rig = new BoardRig(
+        [
+            new(BlockWall, 0, 1, Width: columns), .. covered.Select(column => new MapCell(Normal, column, 2)),
+            .. covered.Select(column => new MapCell(Normal, column, 3)), new(Normal, columns, 2),
+            new(BlockWall, 5, 1, Width: columns), .. covered.Select(column => new MapCell(ItemPlus1, 5 + column, 2)),
+            .. covered.Select(column => new MapCell(Normal, 5 + column, 4)), new(Normal, 4, 2),
+        ]);
+        var units = rig.Units.Where(unit => unit is not Brick { Kind.IsFixed: true }).ToList();
+        rig.Turn();
+        rig.Turn();
+
+        var rested = covered.SelectMany(column => ((int, int)[])[(column, 2), (column, 3), (5 + column, 2), (5 + column, 3)]);
+        Assert.Equal(rested.Concat([(columns, 0), (4, 0)]).Order(), units.Select(BoardRig.CellOf).Order());
+        Assert.All(units, unit =>
+        {
+            using var hits = rig.Game.World.Collisions.OverlapCircle(unit.Node.WorldPosition, 0);
+            foreach (var hit in hits)
+                Assert.NotEqual(BlockWall, hit.Node.TryGet<Brick>()?.GetBrickType());
+        });
+    }
+
+    [Fact]
+    public void A_brick_off_the_grid_above_a_wide_wall_comes_down()
+    {
+        var rig = new BoardRig([new(BlockWall, 0, 1, Width: 2), new(Normal, 4, 1)]);
+        var brick = rig.Board.Units.Create(new StateIn(Normal, 1, BoardGrid.CellPosition(1, 2) + new Vector2(0, 39)))!;
+        var height = brick.Node.ScreenPosition.Y;
+
+        rig.Turn();
+
+        Assert.Equal(height - BoardGrid.BRICK_HEIGHT, brick.Node.ScreenPosition.Y, 0.01f);
+    }
+
     [Fact]
     public void A_hidden_unit_is_never_handed_out_again()
     {

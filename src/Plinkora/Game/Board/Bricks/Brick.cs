@@ -39,7 +39,7 @@ public sealed class Brick : BoardUnit
         (BLOCK, bricksprite_num, isDestroying) = (default, 0, false);
         remainHP = kind.HasHitPoints ? entry.hp : 0;
         changemode = !kind.IsTurnChange || kind.StartsClosed == entry.reverse_onoff;
-        LinesCovered = kind.Span;
+        (ColumnsCovered, LinesCovered) = (kind.Span, kind.Span);
         if (kind.Type == BrickType.BlockWall)
             CoverCells(Math.Max(entry.multi_x / WallCellSize, 1), Math.Max(entry.multi_y / WallCellSize, 1));
 
@@ -169,7 +169,7 @@ public sealed class Brick : BoardUnit
     private void CoverCells(int columns, int lines)
     {
         var area = BoardGrid.Cells(columns, lines);
-        LinesCovered = lines;
+        (ColumnsCovered, LinesCovered) = (columns, lines);
         _collider.Outline = Collider.Box(area.Size.X, area.Size.Y, area.Centre);
         look.Cover(area);
     }

@@ -11,12 +11,15 @@ public sealed class RestingUnits(BoardNodes nodes)
         if (wallblocklist.Count == 0)
             return;
 
-        var moving = BoardUnit.In<BoardUnit>(nodes.brickContainer)
-            .Concat(BoardUnit.In<BoardUnit>(nodes.itemContainer))
-            .ToLookup(unit => Cell(unit, 0));
+        // A unit rests on a support when any cell of its bottom is just above any cell of the support's top.
+        var moving = (from unit in BoardUnit.In<BoardUnit>(nodes.brickContainer).Concat(BoardUnit.In<BoardUnit>(nodes.itemContainer))
+                      from column in Enumerable.Range(0, unit.ColumnsCovered)
+                      select (unit, cell: Cell(unit, column, 0)))
+            .ToLookup(bottom => bottom.cell, bottom => bottom.unit);
         while (wallblocklist.TryDequeue(out var support))
         {
-            var selectblock = moving[Cell(support, support.LinesCovered)];
+            var selectblock = Enumerable.Range(0, support.ColumnsCovered)
+                .SelectMany(column => moving[Cell(support, column, support.LinesCovered)]);
             foreach (var unit in selectblock.Where(unit => unit.Node.Parent != nodes.wallContainer))
             {
                 unit.MoveTo(nodes.wallContainer);
@@ -40,9 +43,9 @@ public sealed class RestingUnits(BoardNodes nodes)
         .. from container in (Node[])[nodes.brickContainer, nodes.itemContainer, nodes.wallContainer]
            from unit in BoardUnit.In<BoardUnit>(container)
            where unit is not Brick { Kind.IsFixed: true }
-           select Cell(unit, 0) - nodes.brickContainer.ScreenPosition,
+           select Cell(unit, 0, 0) - nodes.brickContainer.ScreenPosition,
     ];
 
-    private static Vector2 Cell(BoardUnit unit, int linesUp) =>
-        Vector2.Round(unit.ScreenHome + new Vector2(0, linesUp * BoardGrid.BRICK_HEIGHT));
+    private static Vector2 Cell(BoardUnit unit, int columnsRight, int linesUp) =>
+        Vector2.Round(unit.ScreenHome + new Vector2(columnsRight * BoardGrid.BRICK_WIDTH, linesUp * BoardGrid.BRICK_HEIGHT));
 }
