@@ -76,7 +76,7 @@ internal sealed class PlayInspector(Game game)
         if (made == 0 || (game.Balls.Landing.isballreturn && game.state != Game.State.Ready))
             return hitPoints;
         if (unmade.Made != made)
-            unmade = (made, map.Skip(made).Count(entry => BrickKind.Of(entry.bricktype) is { MustBeDestroyed: true }));
+            unmade = (made, map.Skip(made).Count(BrickCount.Counts));
 
         var (shown, left) = (game.Board.Count.blockcount, standing + unmade.Bricks);
         if (shown != left)

@@ -31,9 +31,8 @@ internal static class RandomMap
         return map;
     }
 
-    // A fixed brick above the top line would never come into view.
-    private static bool Fits(MapCell cell) => Covered(cell).All(part => part.Column < BoardGrid.BOARD_COLUMN_COUNT
-        && (part.Line <= BoardGrid.TopLine || BrickKind.Of(cell.Type) is not { IsFixed: true }));
+    private static bool Fits(MapCell cell) =>
+        Covered(cell).All(part => part.Column < BoardGrid.BOARD_COLUMN_COUNT && Reach.IsReachable(cell.Type, part.Line));
 
     private static IEnumerable<(int Column, int Line)> Covered(MapCell cell)
     {

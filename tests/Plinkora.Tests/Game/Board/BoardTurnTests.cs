@@ -79,14 +79,34 @@ public class BoardTurnTests
         static MapCell Column(int line) => new(Normal, 4, line);
     }
 
-    [Theory]
-    [InlineData(Normal, true)]
-    [InlineData(NMNormal, false)]
-    public void The_wait_for_a_hidden_brick_ends(BrickType type, bool shown)
+    [Fact]
+    public void The_wait_for_a_hidden_brick_ends()
     {
-        var rig = new BoardRig([new(type, 0, 9)]);
+        var rig = new BoardRig([new(Normal, 0, 9)]);
         rig.Turn();
-        Assert.Equal(shown, rig.Units.Single().Node.Active);
+        Assert.True(rig.Units.Single().Node.Active);
+    }
+
+    [Fact]
+    public void A_fixed_unit_that_would_never_come_into_view_is_left_out_and_named_in_the_log()
+    {
+        var rig = new BoardRig(
+        [
+            new(Normal, 0, 1), new(NMNormal, 1, 6), new(BlockWall, 2, 6, Height: 3), new(NMNormal, 3, 7),
+            new(TurnChange_NM, 4, 9), new(NMNormal_ND, 5, 12), new(BlockWall, 6, 7), new(Normal, 7, 7), new(ItemPlus1, 8, 13),
+        ]);
+        rig.Turn();
+
+        Assert.Equal([(0, 0), (1, 6), (2, 6), (7, 6), (8, 12)], rig.Units.Select(BoardRig.CellOf).Order());
+        Assert.Equal(3, rig.Board.Count.maxblockcount);
+        Assert.Equal(
+            [
+                "Map 1: the fixed NMNormal on line 7, column 4 would never come into view, so it is left out.",
+                "Map 1: the fixed BlockWall on line 7, column 7 would never come into view, so it is left out.",
+                "Map 1: the fixed TurnChange_NM on line 9, column 5 would never come into view, so it is left out.",
+                "Map 1: the fixed NMNormal_ND on line 12, column 6 would never come into view, so it is left out.",
+            ],
+            rig.Game.Machine.Log.Messages.Where(message => message.EndsWith("left out.", StringComparison.Ordinal)));
     }
 
     [Fact]

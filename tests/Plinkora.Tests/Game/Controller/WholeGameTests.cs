@@ -35,6 +35,20 @@ public sealed class WholeGameTests
     }
 
     [Fact]
+    public void AFixedBrickThatWouldNeverComeIntoViewNeitherCountsNorHoldsTheStageOpen()
+    {
+        var driver = TestMaps.PlayWith(Undo.Price, [.. TestMaps.Easy, new(NMNormal, 0, 9)], stage: 7);
+        driver.FireAndUndo(0);
+        Assert.Equal("BRICKS 3", driver.Find("number/Label").Get<Label>().Text);
+
+        driver.PlayTurn(0);
+
+        Assert.Equal("stage007_sucsess", driver.Machine.Events.Last());
+        Assert.Contains(
+            "Map 7: the fixed NMNormal on line 9, column 1 would never come into view, so it is left out.", driver.Machine.Log.Messages);
+    }
+
+    [Fact]
     public void EachContinueCostsMoreAndClearsThreeLinesAndGivingUpFailsTheStage()
     {
         var driver = GameDriver.Play(GameMode.Stage, 7, TestMaps.Doomed(8), world => world.Account.MyJewel = 600);

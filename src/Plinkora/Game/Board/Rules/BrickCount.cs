@@ -24,6 +24,10 @@ public sealed class BrickCount
     public int GaugeWidth =>
         blockcount == maxblockcount ? StartWidth : FullWidth - (int)((float)blockcount / maxblockcount * FullWidth);
 
+    /// <summary>A map's entry that is built as a brick, and must be destroyed to clear the stage.</summary>
+    public static bool Counts(StateIn mapEntry) =>
+        BrickKind.Of(mapEntry.bricktype) is { MustBeDestroyed: true } && Reach.IsReachable(mapEntry);
+
     public void Start(int bricks)
     {
         maxblockcount = bricks;

@@ -84,8 +84,7 @@ public sealed class StageAdvance(World world, Board board, Node _airplaneAngle)
 
     private IEnumerable<Wait> AdvanceUntilVisible(Brick lastblock)
     {
-        // No advance can reveal a fixed brick.
-        for (var left = lastblock.Kind.IsFixed ? 1 : MaxEmptyLines; left > 0 && !lastblock.Node.Active; left--)
+        for (var left = MaxEmptyLines; left > 0 && !lastblock.Node.Active; left--)
         {
             foreach (var wait in Advance(holdResting: false))
                 yield return wait;

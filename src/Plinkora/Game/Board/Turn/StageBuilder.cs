@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 using Plinkora.App;
 using Plinkora.Data;
 
@@ -69,6 +70,15 @@ public sealed class StageBuilder(World world, Board board, StageAdvance advance,
         {
             var entry = map[stage_lastcreateblockcount];
             var (column, line) = BoardGrid.CellAt(entry.brickpos);
+            if (!Reach.IsReachable(entry.bricktype, line))
+            {
+                // Columns counted from 1, as the editor counts them.
+                world.Log.LogWarning(
+                    "Map {Map}: the fixed {Type} on line {Line}, column {Column} would never come into view, so it is left out.",
+                    stagenum, entry.bricktype, line, column + 1);
+                continue;
+            }
+
             var cell = BoardGrid.CellPosition(column, line);
 
             // A stack that a fixed brick has held back may reach up into these rows. The newcomer then goes on top of it.
@@ -81,7 +91,7 @@ public sealed class StageBuilder(World world, Board board, StageAdvance advance,
         }
 
         if (!start_stage)
-            board.Count.Start(map.Count(entry => BrickKind.Of(entry.bricktype) is { MustBeDestroyed: true }));
+            board.Count.Start(map.Count(BrickCount.Counts));
         if (mode == GameMode.Stage)
             current_stage = int.Parse(stagenum, CultureInfo.InvariantCulture);
         CaptionChanged?.Invoke(mode == GameMode.Stage
