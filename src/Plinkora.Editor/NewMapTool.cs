@@ -17,7 +17,7 @@ public sealed class NewMapTool
     {
         (this.transfer, this.table, this.log) = (transfer, table, log);
         Random = random;
-        Tools = new CellTools(Board, m_tempsavemap);
+        Tools = new CellTools(Board, m_tempsavemap, Complain);
         if (table.Problem is { } problem)
             log.LogError("{Problem}", problem);
     }
@@ -138,6 +138,13 @@ public sealed class NewMapTool
             if (transfer.Fetch(name) is { } records)
             {
                 Rebuild(records);
+
+                // The file stays as its designer made it, but the game will leave these out.
+                if (Board.OutOfReach.ToList() is [var first, .. var others])
+                {
+                    var more = others.Count > 0 ? $" (and {others.Count} more)" : "";
+                    Complain($"Loaded, but line {first.Line}, column {first.Column} holds a fixed kind that never comes into view{more}");
+                }
                 return LoadResult.Loaded;
             }
 

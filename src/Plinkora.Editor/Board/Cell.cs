@@ -19,6 +19,9 @@ public readonly record struct Cell(BrickType Type, int Hp = 0)
 
     public bool IsEmpty => Type == None;
 
+    /// <summary>The game can reach the content on that line: a fixed kind above the lines in view would stay out of sight.</summary>
+    public bool CanStandOn(int line) => Reach.IsReachable(Type, line);
+
     public bool IsTriangle => BlockType is BlockCode.Triangle or BlockCode.FixedTriangle or BlockCode.SteelTriangle;
 
     public bool CanBeDoubled => BlockType is BlockCode.Brick or BlockCode.DoubleBrick or BlockCode.Triangle;

@@ -25,6 +25,9 @@ public sealed class StageBoard
     /// <summary>The cells that hold something, from the bottom line up and from left to right.</summary>
     public IEnumerable<CellAddress> Occupied => Lines(m_heightcnt).Where(address => !this[address].IsEmpty);
 
+    /// <summary>The cells whose content the game would never bring into view. Only a file can have put it there.</summary>
+    public IEnumerable<CellAddress> OutOfReach => Occupied.Where(address => !this[address].CanStandOn(address.Line));
+
     public Cell this[CellAddress address]
     {
         get => this[address.Line, address.Column];
@@ -64,15 +67,25 @@ public sealed class StageBoard
     /// <summary>Empties the cells of one kind on the lowest lines.</summary>
     public void Remove(BlockCode kind, int lines) => Clear(Lines(lines).Where(address => this[address].BlockType == kind));
 
-    /// <summary>Copies a line onto another. Where the source is empty the target keeps what it has.</summary>
-    public void MoveLine(int target, int source)
+    /// <summary>
+    /// Copies a line onto another. Where the source is empty the target keeps what it has, and so it does where the
+    /// source holds a fixed kind that the target line is too high for.
+    /// </summary>
+    /// <returns>False when a fixed kind was left behind.</returns>
+    public bool MoveLine(int target, int source)
     {
-        foreach (var address in Line(source).Where(address => !this[address].IsEmpty))
+        var carried = Line(source).Where(address => !this[address].IsEmpty).ToLookup(address => this[address].CanStandOn(target));
+        foreach (var address in carried[true])
             this[target, address.Column] = this[address];
+        return !carried[false].Any();
     }
 
     /// <summary>Exchanges the contents of two cells.</summary>
     public void MoveBlock(CellAddress first, CellAddress second) => (this[first], this[second]) = (this[second], this[first]);
+
+    /// <summary>Neither content of a swap would end on a line where the game could not reach it.</summary>
+    public bool CanSwap(CellAddress first, CellAddress second) =>
+        this[first].CanStandOn(second.Line) && this[second].CanStandOn(first.Line);
 
     private bool IsBehindWall(CellAddress address) =>
         Enumerable.Range(1, address.Line - 1).Any(line => line + this[line, address.Column].WallCells > address.Line);

@@ -1,8 +1,11 @@
 namespace Plinkora.Editor;
 
 /// <summary>Carries the chosen tool out on the clicked cell, and feeds the undo store.</summary>
-public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap)
+/// <param name="refuse">Says why a click has not done all that it would.</param>
+public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap, Action<string> refuse)
 {
+    private static readonly string OutOfView = $"Not placed: nothing fixed comes into view above line {Gameplay.Reach.LastFixedLine}";
+
     public Tool Tool
     {
         get;
@@ -60,7 +63,7 @@ public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap)
         else if (Tool.plusnum is { } plusnum)
             board[cell] = HitPointTool.Apply(board[cell], plusnum);
         else if (Painted(cell) is { } content)
-            Paint(cell, content);
+            return Paint(cell, content);
         return !Tool.isrotate;
     }
 
@@ -75,23 +78,47 @@ public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap)
 
     private bool Put(CellAddress source, CellAddress target)
     {
-        if (Tool.ismoveline)
-            board.MoveLine(target.Line, source.Line);
-        else if (Tool.ismoveBlock)
-            board.MoveBlock(target, source);
-        else if (Tool.iscopy)
-            board[target] = board[source];
-        else if (board[source].HasNumber && board[target].HasNumber)
-            board[target] = board[target] with { Hp = board[source].Hp, Green = board[source].Green };
-
         moveline_before = null;
+        if (Tool.ismoveline)
+        {
+            if (!board.MoveLine(target.Line, source.Line))
+                refuse(OutOfView);
+        }
+        else if (Tool.ismoveBlock)
+        {
+            if (!board.CanSwap(target, source))
+                return Refuse();
+            board.MoveBlock(target, source);
+        }
+        else if (Tool.iscopy)
+        {
+            if (!board[source].CanStandOn(target.Line))
+                return Refuse();
+            board[target] = board[source];
+        }
+        else if (board[source].HasNumber && board[target].HasNumber)
+        {
+            board[target] = board[target] with { Hp = board[source].Hp, Green = board[source].Green };
+        }
+
         return true;
     }
 
-    private void Paint(CellAddress clicked, Cell content)
+    private bool Paint(CellAddress clicked, Cell content)
     {
         var (first, columns, _) = Reach(clicked);
+        if (!content.CanStandOn(first.Line))
+            return Refuse();
+
         for (var column = first.Column; column < first.Column + columns; column++)
             board[first.Line, column] = content;
+        return true;
+    }
+
+    /// <summary>Leaves the board as it was, so the click is no undo step.</summary>
+    private bool Refuse()
+    {
+        refuse(OutOfView);
+        return false;
     }
 }

@@ -50,11 +50,16 @@ public sealed class KindReshuffle(StageBoard board, MapXML_Schema stage, Random 
             }
 
             var code = board.CodeAt(address);
-            var picked = TakesPart(code, kind) ? pick.CreateBlock2(address.Line - 1, address.Column, mirrormodel: false) : code;
+            var picked = TakesPart(code, kind) && CanGiveWay(address)
+                ? pick.CreateBlock2(address.Line - 1, address.Column, mirrormodel: false)
+                : code;
             pick.Place(picked);
             if (picked == kind && pieces.TryDequeue(out var piece))
                 board.MoveBlock(address, piece);
         }
+
+        // A fixed kind trades places only with a piece that leaves it in view.
+        bool CanGiveWay(CellAddress address) => !pieces.TryPeek(out var piece) || board.CanSwap(address, piece);
     }
 
     private void SwapWithPlainBricks(Func<Cell, bool> isPiece)

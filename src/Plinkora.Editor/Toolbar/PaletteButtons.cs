@@ -6,7 +6,8 @@ namespace Plinkora.Editor;
 /// <summary>The buttons that choose what a click paints.</summary>
 internal static class PaletteButtons
 {
-    private const string StaysPut = "Stays where it is while the board moves down. The game shows it on lines 1 to 6 only.";
+    private static readonly string StaysPut =
+        $"Stays where it is while the board moves down, so it goes only where it is in view: lines 1 to {Reach.LastFixedLine}.";
     private const string OpensAndShuts = "Opens and shuts with every turn.";
     private const string Slides = "It takes over the number of the cell.";
 
@@ -79,7 +80,8 @@ internal static class PaletteButtons
         };
 
     private static ToolbarButton Wall(int wallline) =>
-        new($"Btn_Wall1_{wallline}", $"Wall, {wallline} high", "Stands on the cell, and bricks come to rest on it. Lines 1 to 6.")
+        new($"Btn_Wall1_{wallline}", $"Wall, {wallline} high",
+            $"Stands on the cell, and bricks come to rest on it. Lines 1 to {Reach.LastFixedLine}.")
         {
             Tool = new Tool { SelectedItem = Cell.Wall(wallline) },
             Sample = Cell.Wall(1),

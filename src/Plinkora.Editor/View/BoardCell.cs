@@ -1,10 +1,12 @@
+using Plinkora.Gameplay;
+
 namespace Plinkora.Editor;
 
 /// <summary>One clickable cell, which draws what the board holds there.</summary>
 internal sealed class BoardCell(CellAddress address) : HitArea(BoxPosition.blocksize_i, BoxPosition.blocksize_i)
 {
     /// <summary>The first line that is out of sight when a game starts.</summary>
-    private const int WarningLine = 7;
+    private const int WarningLine = BoardGrid.TopLine + 1;
 
     private Cell shown;
 

@@ -1,3 +1,7 @@
+using System.Text;
+using Plinkora.App;
+using Plinkora.Tools;
+
 namespace Plinkora.Editor.Tests;
 
 public sealed class CellToolTests : IDisposable
@@ -27,9 +31,12 @@ public sealed class CellToolTests : IDisposable
         Assert.Equal((6, 1), (Board.alllinecnt, Board.currnetpluscnt_num));
         Assert.Equal("total = 54 / blockcount = 22 / blackcount = 32", rig.Logged[^1]);
 
+        // The fixed kinds stay behind, as they would be out of view up there.
         for (var line = 1; line <= 8; line++)
             rig.Use("BtnLineCopy", (line, 1), (line + 20, 5));
-        Assert.All(EveryKind.Cells, cell => Assert.Equal(cell.Value, Board[cell.Key.Line + 20, cell.Key.Column]));
+        Assert.All(EveryKind.Cells, cell => Assert.Equal(
+            cell.Value.CanStandOn(cell.Key.Line + 20) ? cell.Value : Cell.Empty, Board[cell.Key.Line + 20, cell.Key.Column]));
+        Assert.Contains(EveryKind.Cells.Values, cell => !cell.CanStandOn(21));
         rig.Use("BtnClear2");
         Assert.Equal(EveryKind.Cells, Board.Contents());
     }
@@ -84,6 +91,42 @@ public sealed class CellToolTests : IDisposable
 
         rig.Use("BtnLineCopy", (5, 1), (2, 1));
         Assert.Equal((bomb, item), (Board[2, 5], Board[2, 9]));
+    }
+
+    [Fact]
+    public void AFixedKindIsPaintedOnlyWhereTheGameBringsItIntoView()
+    {
+        string[] buttons = ["Btn_Brick80", "Btn_Brick81", "Btn_Brick85", "Btn_Brick86", "Btn_Brick77", "Btn_Brick75", "Btn_Wall1_2"];
+        foreach (var (column, button) in buttons.Index())
+            rig.Use(button, [.. Enumerable.Range(1, StageBoard.m_heightcnt).Select(line => (line, column + 1))]);
+
+        Assert.Equal((true, "Not placed: nothing fixed comes into view above line 6"), (rig.Editor.HasProblem, rig.Editor.SelectedLabel));
+        Assert.Equal([.. Enumerable.Repeat(buttons.Length, 6)], Board.Occupied.CountBy(address => address.Line).Select(line => line.Value));
+        Assert.Empty(Board.OutOfReach);
+
+        var game = GameDriver.StartIn(SceneNames.Game, world => world.Resources.Supply("map/1", Encoding.UTF8.GetBytes(rig.Text)));
+        game.RunUntil(() => game.World.Root.GetAll<Game>().Single().state == Game.State.Control);
+        var units = game.Find("Board").GetAll<BoardUnit>(includeInactive: true);
+        Assert.Equal((Board.Occupied.Count(), true), (units.Count(), units.All(unit => unit.Node.Active)));
+        Assert.DoesNotContain(game.Machine.Log.Messages, message => message.Contains("never come into view", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("BtnCopy", 6, NMNormal_ND)]
+    [InlineData("BtnCopy", 7, Normal)]
+    [InlineData("BtnMove", 6, NMNormal_ND)]
+    [InlineData("BtnMove", 7, Normal)]
+    [InlineData("BtnLineCopy", 6, NMNormal_ND)]
+    [InlineData("BtnLineCopy", 7, Normal)]
+    public void NoToolCarriesAFixedKindOutOfView(string button, int line, BrickType left)
+    {
+        var (bomb, target) = (new Cell(VerticalBomb, 9), new Cell(Normal, 4));
+        (Board[2, 1], Board[2, 2], Board[line, 1]) = (new Cell(NMNormal_ND), bomb, target);
+
+        rig.Use(button, (2, 1), (line, 1));
+
+        Assert.Equal((left, line > 6), (Board[line, 1].Type, rig.Editor.HasProblem));
+        Assert.Equal(button == "BtnLineCopy" ? bomb.Type : None, Board[line, 2].Type);
     }
 
     [Fact]

@@ -77,6 +77,25 @@ public class StageFileTests
         Assert.Equal((before, "7"), (rig.Text, rig.Editor.fileName));
     }
 
+    [Fact]
+    public void AFileWithAFixedKindOutOfViewIsLoadedWholeAndNamed()
+    {
+        using var rig = new EditorRig();
+        var board = new StageBoard();
+        (board[6, 5], board[7, 5]) = (new Cell(NMNormal, 5), new Cell(Normal, 5));
+        File.WriteAllText(rig.Scratch["near.txt"], StageFile.Write(board));
+        (board[7, 3], board[9, 1], board[12, 4], board[60, 9]) =
+            (new Cell(NMNormal_ND), Cell.Wall(1), new Cell(TurnChange_NM, 3), new Cell(NMNormal, 5));
+        File.WriteAllText(rig.Scratch["far.txt"], StageFile.Write(board));
+
+        rig.Use("BtnLoad", "near");
+        Assert.Equal((false, "Load"), (rig.Editor.HasProblem, rig.Editor.SelectedLabel));
+        rig.Use("BtnLoad", "far");
+        Assert.Equal(
+            "Loaded, but line 7, column 3 holds a fixed kind that never comes into view (and 3 more)", rig.Editor.SelectedLabel);
+        Assert.Equal(StageFile.Write(board), rig.Text);
+    }
+
     private static StageBoard Read(string text)
     {
         var board = new StageBoard();

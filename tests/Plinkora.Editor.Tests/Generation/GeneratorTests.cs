@@ -97,6 +97,20 @@ public class GeneratorTests
         Assert.All(kept, cell => Assert.Equal(cell.Value, after[cell.Key]));
     }
 
+    [Theory]
+    [InlineData(BlockCode.Triangle)]
+    [InlineData(BlockCode.Bomb)]
+    public void AReshuffleLeavesEveryFixedKindInView(BlockCode kind) => Assert.All(Seeds, seed =>
+    {
+        var board = Generated(seed);
+        foreach (var address in StageBoard.Line(5))
+            board[address] = new Cell(address.Column % 2 == 0 ? NMNormal_ND : TurnChange_NM, 5);
+
+        new KindReshuffle(board, Stage, new Random(seed)).ChangeBlock(kind);
+
+        Assert.Empty(board.OutOfReach.Select(address => (address.Line, address.Column)));
+    });
+
     [Fact]
     public void VariantsComeByTheirWeights()
     {
