@@ -43,13 +43,14 @@ internal sealed class BoardCursor(NewMapTool editor) : Component
         frame.Get<Sprite>().Size = size + new Vector2(Margin);
     }
 
-    // Only on an empty cell: over a full one it would hide what the last click did.
+    // Only on an empty cell: over a full one it would hide what the last click did. Nor where the click is refused.
     private void Preview()
     {
         var (preview, content) = (Node["Preview"], Cell.Empty);
-        if (Pointed is { } cell && editor.Board[cell].IsEmpty)
+        if (Pointed is { } cell && editor.Board[cell].IsEmpty && editor.Tools.Painted(cell) is { } painted
+            && painted.CanStandOn(cell.Line))
         {
-            content = (editor.Tools.Painted(cell) ?? Cell.Empty) with { Hp = 0 };
+            content = painted with { Hp = 0 };
             preview.Position = BoxPosition.Layout(cell);
         }
 

@@ -21,6 +21,9 @@ internal static class EditorShots
         Click("XMLCreate");
         Save("refusal");
 
+        Click("Btn_Brick80", "Brick_line7_3");
+        Save("out-of-view");
+
         editor.fileName = "150";
         Click("XMLCreateModel", "XMLChangePlus", "BtnDeleteLine", "Brick_line3_1", "Brick_line4_1");
         Click("Btn_Wall1_3", "Brick_line2_1", "Brick_line2_9", "Btn_BrickHVB", "Brick_line3_5");
