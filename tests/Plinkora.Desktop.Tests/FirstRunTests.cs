@@ -81,21 +81,8 @@ public sealed class FirstRunTests : IDisposable
         twin.RunFor(settle);
         var changes = Look().Where((spot, i) => Screenshot.Distance(spot.Color, before[i].Color) > 0.4f).ToList();
         Assert.True(changes.Count > 20, $"Too little changes to recognise {outcome}.");
-        window.WaitUntil(
-            shot => changes.Count(spot => Screenshot.Distance(shot[spot.Point], spot.Color) < 0.2f) > 0.8f * changes.Count,
-            outcome);
+        window.WaitUntil(shot => shot.ShareOf(changes) > 0.8f, outcome);
     }
 
-    private List<(Vector2 Point, Color Color)> Look()
-    {
-        using var picture = camera.Capture(twin.World);
-        var pixels = picture.Pixels;
-        var size = twin.World.ScreenSize;
-        return [.. Screenshot.Points(Rect.Around(Vector2.Zero, size), spacing: 1 / PixelsPerUnit).Select(point =>
-        {
-            var place = (size / 2 + point with { Y = -point.Y }) * PixelsPerUnit;
-            var pixel = pixels[(int)place.Y * picture.Width + (int)place.X];
-            return (point, Color.Bytes(pixel.Red, pixel.Green, pixel.Blue));
-        })];
-    }
+    private List<(Vector2 Point, Color Color)> Look() => camera.Spots(twin.World);
 }

@@ -35,10 +35,11 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    /// <summary>Starts one of our programs, which the test project has to reference, away from any real desktop.</summary>
-    public static ChildProcess StartProgram(string assemblyName, params (string Name, string? Value)[] environment) => new(
-        "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, $"{assemblyName}.dll")],
+    /// <summary>Starts a program away from any real desktop.</summary>
+    public static ChildProcess StartProgram(
+        string file, string[] arguments, params (string Name, string? Value)[] environment) => new(
+        file,
+        arguments,
         [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("LC_ALL", "C"),
             ("LANG", "C"), ("LANGUAGE", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
 

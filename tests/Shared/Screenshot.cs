@@ -38,5 +38,9 @@ internal sealed class Screenshot(byte[] dump, Matrix3x2 toPixels)
     public float ShareOf(Color color, Rect area, float tolerance = 0.15f) =>
         Points(area).Average(point => Distance(this[point], color) <= tolerance ? 1f : 0);
 
+    /// <summary>How many of these spots, from 0 to 1, show about the colour that each should have.</summary>
+    public float ShareOf(IReadOnlyList<(Vector2 Point, Color Color)> spots, float tolerance = 0.2f) =>
+        spots.Average(spot => Distance(this[spot.Point], spot.Color) < tolerance ? 1f : 0);
+
     private int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
 }

@@ -24,11 +24,17 @@ internal sealed class VirtualScreen : IDisposable
 
     internal string FrameBuffer => folder["Xvfb_screen0"];
 
-    /// <inheritdoc cref="ChildProcess.StartProgram"/>
-    public ChildProcess Start(string assemblyName, params (string Name, string? Value)[] environment)
+    /// <summary>Starts one of our programs, which the test project has to reference.</summary>
+    public ChildProcess Start(string assemblyName, params (string Name, string? Value)[] environment) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assemblyName}.dll")], environment);
+
+    /// <summary>Starts a program's own executable, such as a published one.</summary>
+    public ChildProcess StartExecutable(string file) => Start(file, [], []);
+
+    private ChildProcess Start(string file, string[] arguments, (string Name, string? Value)[] environment)
     {
         programs.Add(ChildProcess.StartProgram(
-            assemblyName, [("DISPLAY", display), ("PLINKORA_DATA_DIR", DataFolder), .. environment]));
+            file, arguments, [("DISPLAY", display), ("PLINKORA_DATA_DIR", DataFolder), .. environment]));
         return programs[^1];
     }
 
