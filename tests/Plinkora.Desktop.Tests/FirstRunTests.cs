@@ -82,6 +82,9 @@ public sealed class FirstRunTests : IDisposable
         var changes = Look().Where((spot, i) => Screenshot.Distance(spot.Color, before[i].Color) > 0.4f).ToList();
         Assert.True(changes.Count > 20, $"Too little changes to recognise {outcome}.");
         window.WaitUntil(shot => shot.ShareOf(changes) > 0.8f, outcome);
+
+        // The window can match while a fade still runs, and a screen that is fading out takes no press.
+        Thread.Sleep(TimeSpan.FromSeconds(settle));
     }
 
     private List<(Vector2 Point, Color Color)> Look() => camera.Spots(twin.World);
