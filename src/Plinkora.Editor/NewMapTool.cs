@@ -143,7 +143,7 @@ public sealed class NewMapTool
                 if (Board.OutOfReach.ToList() is [var first, .. var others])
                 {
                     var more = others.Count > 0 ? $" (and {others.Count} more)" : "";
-                    Complain($"Loaded, but line {first.Line}, column {first.Column} holds a fixed kind that never comes into view{more}");
+                    Complain($"Loaded, but line {first.Line}, column {first.Column} holds something that never comes into view{more}");
                 }
                 return LoadResult.Loaded;
             }

@@ -22,6 +22,9 @@ public readonly record struct Cell(BrickType Type, int Hp = 0)
     /// <summary>The game can reach the content on that line: a fixed kind above the lines in view would stay out of sight.</summary>
     public bool CanStandOn(int line) => Reach.IsReachable(Type, line);
 
+    /// <summary>The cells that the content covers in the game, standing in that cell.</summary>
+    public Footprint FootprintAt(CellAddress address) => new(Type, address.Column, address.Line, Lines: Math.Max(WallCells, 1));
+
     public bool IsTriangle => BlockType is BlockCode.Triangle or BlockCode.FixedTriangle or BlockCode.SteelTriangle;
 
     public bool CanBeDoubled => BlockType is BlockCode.Brick or BlockCode.DoubleBrick or BlockCode.Triangle;

@@ -25,8 +25,11 @@ public sealed class StageBoard
     /// <summary>The cells that hold something, from the bottom line up and from left to right.</summary>
     public IEnumerable<CellAddress> Occupied => Lines(m_heightcnt).Where(address => !this[address].IsEmpty);
 
-    /// <summary>The cells whose content the game would never bring into view. Only a file can have put it there.</summary>
-    public IEnumerable<CellAddress> OutOfReach => Occupied.Where(address => !this[address].CanStandOn(address.Line));
+    /// <summary>
+    /// The cells whose content the game would never bring into view: a fixed kind above the lines in view, or anything
+    /// above an obstacle that reaches the top line in view. Only a file can have put it there.
+    /// </summary>
+    public IEnumerable<CellAddress> OutOfReach => OutOfReachWith(new Dictionary<CellAddress, Cell>());
 
     public Cell this[CellAddress address]
     {
@@ -54,8 +57,9 @@ public sealed class StageBoard
     public static IEnumerable<CellAddress> ScanOrder(int count) => Enumerable.Range(1, count).Reverse().SelectMany(Line);
 
     /// <summary>The cell's block code, where the empty cells behind a tall wall count as wall.</summary>
+    /// <remarks>So do those above an obstacle that reaches the top line in view, where nothing would come into view.</remarks>
     public BlockCode CodeAt(CellAddress address) =>
-        this[address].IsEmpty && IsBehindWall(address) ? BlockCode.Wall : this[address].BlockType;
+        this[address].IsEmpty && (IsBehindWall(address) || IsSealedOff(address)) ? BlockCode.Wall : this[address].BlockType;
 
     public void ClearMap() => Clear(Lines(m_heightcnt));
 
@@ -69,23 +73,54 @@ public sealed class StageBoard
 
     /// <summary>
     /// Copies a line onto another. Where the source is empty the target keeps what it has, and so it does where the
-    /// source holds a fixed kind that the target line is too high for.
+    /// content would be out of reach there.
     /// </summary>
-    /// <returns>False when a fixed kind was left behind.</returns>
-    public bool MoveLine(int target, int source)
+    /// <returns>What was left behind, at the cells it would have gone to.</returns>
+    public Dictionary<CellAddress, Cell> MoveLine(int target, int source)
     {
-        var carried = Line(source).Where(address => !this[address].IsEmpty).ToLookup(address => this[address].CanStandOn(target));
-        foreach (var address in carried[true])
-            this[target, address.Column] = this[address];
-        return !carried[false].Any();
+        var carried = Line(source).Where(address => !this[address].IsEmpty)
+            .ToDictionary(address => address with { Line = target }, address => this[address]);
+
+        // Each content stands in a column of its own, and only its column decides whether it is in reach.
+        var left = carried.Where(content => !CanWrite(new() { [content.Key] = content.Value })).ToDictionary();
+        foreach (var (address, content) in carried.Where(content => !left.ContainsKey(content.Key)))
+            this[address] = content;
+        return left;
     }
 
     /// <summary>Exchanges the contents of two cells.</summary>
     public void MoveBlock(CellAddress first, CellAddress second) => (this[first], this[second]) = (this[second], this[first]);
 
-    /// <summary>Neither content of a swap would end on a line where the game could not reach it.</summary>
+    /// <summary>Neither content of a swap, nor any other, would end where the game could not reach it.</summary>
     public bool CanSwap(CellAddress first, CellAddress second) =>
-        this[first].CanStandOn(second.Line) && this[second].CanStandOn(first.Line);
+        CanWrite(new() { [first] = this[second], [second] = this[first] });
+
+    /// <summary>
+    /// Writing the contents would leave none of them out of reach, nor put anything else out of reach that was not
+    /// already, as an obstacle would whatever stands above it.
+    /// </summary>
+    public bool CanWrite(Dictionary<CellAddress, Cell> contents)
+    {
+        HashSet<CellAddress> before = [.. OutOfReach];
+        return !OutOfReachWith(contents).Any(address => contents.ContainsKey(address) || !before.Contains(address));
+    }
+
+    private IEnumerable<CellAddress> OutOfReachWith(Dictionary<CellAddress, Cell> contents)
+    {
+        var occupied = Lines(m_heightcnt).Where(address => !Content(address).IsEmpty).ToList();
+        var sealedColumns = Reach.SealedColumns(occupied.Select(address => Content(address).FootprintAt(address)));
+        return occupied.Where(address => !Content(address).CanStandOn(address.Line)
+            || Reach.IsSealedOff(Content(address).FootprintAt(address), sealedColumns));
+
+        Cell Content(CellAddress address) => contents.GetValueOrDefault(address, this[address]);
+    }
+
+    private bool IsSealedOff(CellAddress address)
+    {
+        var below = Enumerable.Range(1, address.Line - 1).Select(line => new CellAddress(line, address.Column));
+        var sealedColumns = Reach.SealedColumns(below.Select(cell => this[cell].FootprintAt(cell)));
+        return Reach.IsSealedOff(Cell.Empty.FootprintAt(address), sealedColumns);
+    }
 
     private bool IsBehindWall(CellAddress address) =>
         Enumerable.Range(1, address.Line - 1).Any(line => line + this[line, address.Column].WallCells > address.Line);

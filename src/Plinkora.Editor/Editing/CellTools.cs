@@ -5,6 +5,8 @@ namespace Plinkora.Editor;
 public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap, Action<string> refuse)
 {
     private static readonly string OutOfView = $"Not placed: nothing fixed comes into view above line {Gameplay.Reach.LastFixedLine}";
+    private static readonly string AboveObstacle =
+        $"Not placed: nothing above an unbreakable block in line {Gameplay.Reach.LastFixedLine} comes into view";
 
     public Tool Tool
     {
@@ -50,6 +52,9 @@ public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap, Actio
         return Tool.KeepsNumber && old.HasNumber ? item with { Hp = old.Hp } : item;
     }
 
+    /// <summary>A click would paint the content where the game brings it into view.</summary>
+    public bool CanPaint(CellAddress clicked, Cell content) => board.CanWrite(Painting(clicked, content));
+
     /// <summary>Returns whether the click counts as an undo step.</summary>
     private bool Apply(CellAddress cell)
     {
@@ -81,20 +86,16 @@ public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap, Actio
         moveline_before = null;
         if (Tool.ismoveline)
         {
-            if (!board.MoveLine(target.Line, source.Line))
-                refuse(OutOfView);
+            if (board.MoveLine(target.Line, source.Line) is { Count: > 0 } left)
+                Refuse(left);
         }
         else if (Tool.ismoveBlock)
         {
-            if (!board.CanSwap(target, source))
-                return Refuse();
-            board.MoveBlock(target, source);
+            return Write(new() { [target] = board[source], [source] = board[target] });
         }
         else if (Tool.iscopy)
         {
-            if (!board[source].CanStandOn(target.Line))
-                return Refuse();
-            board[target] = board[source];
+            return Write(new() { [target] = board[source] });
         }
         else if (board[source].HasNumber && board[target].HasNumber)
         {
@@ -104,21 +105,28 @@ public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap, Actio
         return true;
     }
 
-    private bool Paint(CellAddress clicked, Cell content)
+    private Dictionary<CellAddress, Cell> Painting(CellAddress clicked, Cell content)
     {
         var (first, columns, _) = Reach(clicked);
-        if (!content.CanStandOn(first.Line))
-            return Refuse();
+        return Enumerable.Range(first.Column, columns).ToDictionary(column => first with { Column = column }, _ => content);
+    }
 
-        for (var column = first.Column; column < first.Column + columns; column++)
-            board[first.Line, column] = content;
+    private bool Paint(CellAddress clicked, Cell content) => Write(Painting(clicked, content));
+
+    /// <summary>Writes all the contents, or none where any would be out of reach, so that the click is no undo step.</summary>
+    private bool Write(Dictionary<CellAddress, Cell> contents)
+    {
+        if (!board.CanWrite(contents))
+        {
+            Refuse(contents);
+            return false;
+        }
+
+        foreach (var (address, content) in contents)
+            board[address] = content;
         return true;
     }
 
-    /// <summary>Leaves the board as it was, so the click is no undo step.</summary>
-    private bool Refuse()
-    {
-        refuse(OutOfView);
-        return false;
-    }
+    private void Refuse(Dictionary<CellAddress, Cell> contents) =>
+        refuse(contents.Any(content => !content.Value.CanStandOn(content.Key.Line)) ? OutOfView : AboveObstacle);
 }

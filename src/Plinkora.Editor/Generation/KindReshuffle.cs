@@ -66,7 +66,7 @@ public sealed class KindReshuffle(StageBoard board, MapXML_Schema stage, Random 
     {
         var bricks = Find(cell => cell is { BlockType: BlockCode.Brick, Doubled: false });
         random.Shuffle(bricks);
-        foreach (var (piece, brick) in Find(isPiece).Zip(bricks))
+        foreach (var (piece, brick) in Find(isPiece).Zip(bricks).Where(pair => board.CanSwap(pair.First, pair.Second)))
             board.MoveBlock(piece, brick);
     }
 }

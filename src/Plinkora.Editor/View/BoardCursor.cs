@@ -48,7 +48,7 @@ internal sealed class BoardCursor(NewMapTool editor) : Component
     {
         var (preview, content) = (Node["Preview"], Cell.Empty);
         if (Pointed is { } cell && editor.Board[cell].IsEmpty && editor.Tools.Painted(cell) is { } painted
-            && painted.CanStandOn(cell.Line))
+            && editor.Tools.CanPaint(cell, painted))
         {
             content = painted with { Hp = 0 };
             preview.Position = BoxPosition.Layout(cell);

@@ -6,6 +6,8 @@ namespace Plinkora.Editor.Tests;
 
 public sealed class CellToolTests : IDisposable
 {
+    private const string AboveObstacle = "Not placed: nothing above an unbreakable block in line 6 comes into view";
+
     private readonly EditorRig rig = new();
 
     private StageBoard Board => rig.Board;
@@ -127,6 +129,86 @@ public sealed class CellToolTests : IDisposable
 
         Assert.Equal((left, line > 6), (Board[line, 1].Type, rig.Editor.HasProblem));
         Assert.Equal(button == "BtnLineCopy" ? bomb.Type : None, Board[line, 2].Type);
+    }
+
+    [Fact]
+    public void WhatIsPaintedAboveTheTopLineComesIntoViewInTheGame()
+    {
+        rig.Use("Btn_Wall1_1", (6, 1));
+        rig.Use("Btn_Brick85", (6, 2));
+        rig.Use("Btn_Wall1_3", (4, 3));
+        rig.Use("Btn_Brick80", (6, 4));
+        rig.Use("Btn_Wall1_1", (5, 5));
+        rig.Use("Btn_Brick0", [.. from line in Enumerable.Range(7, 10) from column in Enumerable.Range(1, 9) select (line, column)]);
+
+        Assert.Equal((true, AboveObstacle), (rig.Editor.HasProblem, rig.Editor.SelectedLabel));
+        Assert.Equal([4, 5, 6, 7, 8, 9], Board.Occupied.Where(address => address.Line > 6).Select(address => address.Column).Distinct());
+
+        var game = GameDriver.StartIn(SceneNames.Game, world => world.Resources.Supply("map/1", Encoding.UTF8.GetBytes(rig.Text)));
+        game.RunUntil(() => game.World.Root.GetAll<Game>().Single().state == Game.State.Control);
+        var bricks = Board.Occupied.Count(address => Board[address].Type is Normal or NMNormal);
+        Assert.Equal(bricks, game.World.Root.GetAll<Game>().Single().Board.Count.maxblockcount);
+        Assert.DoesNotContain(game.Machine.Log.Messages, message => message.EndsWith("left out.", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Unbreakable obstacles in the top line in columns 1 to 3 (a wall, one from line 5 to 7, a steel brick), and a brick
+    /// on line 8 of column 4. Below bricks in columns 5 to 8: a fixed brick, a wall on line 5, a fixed gate.
+    /// </summary>
+    private void SealAndSupport()
+    {
+        (Board[6, 1], Board[5, 2], Board[6, 3], Board[8, 4]) = (Cell.Wall(1), Cell.Wall(3), new Cell(NMNormal_ND), new Cell(Normal, 4));
+        (Board[6, 5], Board[7, 5], Board[5, 6], Board[6, 6], Board[7, 6]) =
+            (new Cell(NMNormal, 5), new Cell(Normal, 5), Cell.Wall(1), new Cell(Normal, 5), new Cell(Normal, 5));
+        (Board[6, 7], Board[8, 7], Board[9, 8]) = (new Cell(TurnChange_NM, 5), new Cell(Normal, 5), new Cell(Normal, 5));
+    }
+
+    [Theory]
+    [InlineData("Btn_Brick0", 7, 1, false)]
+    [InlineData("Btn_Brick0", 8, 2, false)]
+    [InlineData("Btn_Brick0", 12, 3, false)]
+    [InlineData("Btn_Brick85", 6, 4, false)]
+    [InlineData("Btn_Brick86", 6, 4, false)]
+    [InlineData("Btn_Wall1_1", 6, 4, false)]
+    [InlineData("Btn_Wall1_3", 4, 4, false)]
+    [InlineData("Btn_Brick0", 12, 5, true)]
+    [InlineData("Btn_Brick0", 12, 6, true)]
+    [InlineData("Btn_Brick0", 12, 7, true)]
+    [InlineData("Btn_Brick80", 6, 4, true)]
+    [InlineData("Btn_Wall1_1", 5, 4, true)]
+    [InlineData("Btn_Wall1_2", 4, 4, true)]
+    [InlineData("Btn_Brick77", 6, 8, true)]
+    public void NothingIsPaintedWhereAnObstacleWouldHoldItOutOfView(string button, int line, int column, bool placed)
+    {
+        SealAndSupport();
+
+        rig.Use(button, (line, column));
+
+        Assert.Equal(placed, !Board[line, column].IsEmpty);
+        Assert.Equal(placed ? null : AboveObstacle, rig.Editor.HasProblem ? rig.Editor.SelectedLabel : null);
+        Assert.Empty(Board.OutOfReach.Select(address => (address.Line, address.Column)));
+    }
+
+    [Theory]
+    [InlineData("BtnCopy", 2, 4, 6, 4)]
+    [InlineData("BtnCopy", 2, 1, 7, 1)]
+    [InlineData("BtnMove", 2, 4, 6, 4)]
+    [InlineData("BtnMove", 2, 1, 9, 1)]
+    [InlineData("BtnMove", 6, 3, 6, 4)]
+    [InlineData("BtnLineCopy", 2, 4, 6, 4)]
+    public void NoToolCarriesAnythingWhereAnObstacleWouldHoldItOutOfView(string button, int line, int column, int toLine, int toColumn)
+    {
+        SealAndSupport();
+        var bomb = new Cell(VerticalBomb, 9);
+        (Board[2, 1], Board[2, 4], Board[2, 9]) = (new Cell(Normal, 3), new Cell(NMNormal_ND), bomb);
+        var (before, target) = (Board.Contents(), new CellAddress(toLine, toColumn));
+
+        rig.Use(button, (line, column), (toLine, toColumn));
+
+        Assert.Equal((true, AboveObstacle), (rig.Editor.HasProblem, rig.Editor.SelectedLabel));
+        Assert.Equal(before.GetValueOrDefault(target), Board[target]);
+        Assert.Equal(button == "BtnLineCopy" ? bomb : Cell.Empty, Board[toLine, 9]);
+        Assert.Empty(Board.OutOfReach.Select(address => (address.Line, address.Column)));
     }
 
     [Fact]

@@ -78,21 +78,23 @@ public class StageFileTests
     }
 
     [Fact]
-    public void AFileWithAFixedKindOutOfViewIsLoadedWholeAndNamed()
+    public void AFileWithCellsOutOfViewIsLoadedWholeAndNamed()
     {
         using var rig = new EditorRig();
         var board = new StageBoard();
         (board[6, 5], board[7, 5]) = (new Cell(NMNormal, 5), new Cell(Normal, 5));
+        (board[5, 1], board[6, 1], board[7, 1]) = (Cell.Wall(1), new Cell(Normal, 5), new Cell(Normal, 5));
         File.WriteAllText(rig.Scratch["near.txt"], StageFile.Write(board));
         (board[7, 3], board[9, 1], board[12, 4], board[60, 9]) =
             (new Cell(NMNormal_ND), Cell.Wall(1), new Cell(TurnChange_NM, 3), new Cell(NMNormal, 5));
+        (board[4, 2], board[8, 2]) = (Cell.Wall(3), new Cell(Normal, 5));
         File.WriteAllText(rig.Scratch["far.txt"], StageFile.Write(board));
 
         rig.Use("BtnLoad", "near");
         Assert.Equal((false, "Load"), (rig.Editor.HasProblem, rig.Editor.SelectedLabel));
         rig.Use("BtnLoad", "far");
         Assert.Equal(
-            "Loaded, but line 7, column 3 holds a fixed kind that never comes into view (and 3 more)", rig.Editor.SelectedLabel);
+            "Loaded, but line 7, column 3 holds something that never comes into view (and 4 more)", rig.Editor.SelectedLabel);
         Assert.Equal(StageFile.Write(board), rig.Text);
     }
 

@@ -33,11 +33,13 @@ public class GeneratorTests
     }
 
     [Fact]
-    public void PassesLeaveOtherKindsAndTheCellsBehindAWallAlone() => Assert.All(Seeds, seed =>
+    public void PassesLeaveOtherKindsAndTheCellsBehindAWallAloneAndDealNothingAboveAnObstacle() => Assert.All(Seeds, seed =>
     {
         var (board, random) = (Generated(seed), new Random(seed));
         for (var line = 1; line <= 5; line++)
             board[line, 1] = line == 1 ? Cell.Wall(5) : Cell.Empty;
+        for (var line = 6; line <= Stage.LineCount; line++)
+            board[line, 9] = line == 6 ? new Cell(NMNormal_ND) : Cell.Empty;
         var others = Without(board, BlockCode.Triangle);
 
         new LayoutGenerator(board, Stage, random).createfile_xml_triangleblock();
@@ -47,6 +49,7 @@ public class GeneratorTests
 
         Assert.Equal(others, Without(board, BlockCode.Triangle, BlockCode.Bonus, BlockCode.PlusBall));
         Assert.DoesNotContain(board.Occupied, address => address is { Column: 1, Line: > 1 and <= 5 });
+        Assert.Empty(board.OutOfReach.Select(address => (address.Line, address.Column)));
         Assert.Equal(8, Count(board, BlockCode.Bonus));
         Assert.All(board.Contents().Values.Where(cell => cell.Type == NormalBonus), cell => Assert.InRange(cell.Hp, 8, 16));
         var linesWithBall = board.Occupied.Where(cell => board[cell].Type == ItemPlus1).Select(cell => cell.Line).ToList();

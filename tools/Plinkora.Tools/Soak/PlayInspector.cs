@@ -10,6 +10,7 @@ internal sealed class PlayInspector(Game game)
 {
     private readonly GamePausePanel pausePanel = game.Node.GetAll<GamePausePanel>(includeInactive: true).Single();
     private readonly List<StateIn> map = game.World.Account.GetMap(game.MapName) ?? [];
+    private IReadOnlyDictionary<int, int>? sealedColumns;
     private (int Made, int Bricks) unmade = (-1, 0);
     private (long HitPoints, bool IsFiring) progress;
     private long hitPointsAtTheShot;
@@ -76,7 +77,10 @@ internal sealed class PlayInspector(Game game)
         if (made == 0 || (game.Balls.Landing.isballreturn && game.state != Game.State.Ready))
             return hitPoints;
         if (unmade.Made != made)
-            unmade = (made, map.Skip(made).Count(BrickCount.Counts));
+        {
+            var seals = sealedColumns ??= Reach.SealedColumns(map);
+            unmade = (made, map.Skip(made).Count(entry => BrickCount.Counts(entry, seals)));
+        }
 
         var (shown, left) = (game.Board.Count.blockcount, standing + unmade.Bricks);
         if (shown != left)

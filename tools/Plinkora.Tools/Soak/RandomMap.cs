@@ -21,7 +21,7 @@ internal static class RandomMap
                 var type = random.Pick(types);
                 var height = type == BrickType.BlockWall ? random.Next(1, 4) : 1;
                 var cell = new MapCell(type, column, line, random.Next(1, mostHitPoints + 1), Height: height);
-                if (random.Chance(density) && Fits(cell) && !taken.Overlaps(Covered(cell)))
+                if (random.Chance(density) && Fits(cell, map) && !taken.Overlaps(Covered(cell)))
                 {
                     taken.UnionWith(Covered(cell));
                     map.Add(cell);
@@ -31,14 +31,22 @@ internal static class RandomMap
         return map;
     }
 
-    private static bool Fits(MapCell cell) =>
-        Covered(cell).All(part => part.Column < BoardGrid.BOARD_COLUMN_COUNT && Reach.IsReachable(cell.Type, part.Line));
+    /// <summary>The lines go up, so an obstacle comes before whatever it would hold back out of view.</summary>
+    private static bool Fits(MapCell cell, List<MapCell> map) =>
+        Covered(cell).All(part => part.Column < BoardGrid.BOARD_COLUMN_COUNT && Reach.IsReachable(cell.Type, part.Line))
+        && !Reach.IsSealedOff(FootprintOf(cell), Reach.SealedColumns(map.Select(FootprintOf)));
+
+    private static Footprint FootprintOf(MapCell cell)
+    {
+        var span = BrickKind.Of(cell.Type)?.Span ?? 1;
+        return new(cell.Type, cell.Column, cell.Line, span, span * cell.Height);
+    }
 
     private static IEnumerable<(int Column, int Line)> Covered(MapCell cell)
     {
-        var span = BrickKind.Of(cell.Type)?.Span ?? 1;
-        return from column in Enumerable.Range(cell.Column, span)
-               from line in Enumerable.Range(cell.Line, span * cell.Height)
+        var unit = FootprintOf(cell);
+        return from column in unit.CoveredColumns
+               from line in Enumerable.Range(unit.Line, unit.Lines)
                select (column, line);
     }
 }

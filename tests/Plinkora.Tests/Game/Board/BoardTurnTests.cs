@@ -110,6 +110,36 @@ public class BoardTurnTests
     }
 
     [Fact]
+    public void Whatever_stands_above_an_unbreakable_fixed_unit_in_the_top_line_is_left_out_and_named_in_the_log()
+    {
+        // Sealed: columns 1 to 5, by a wall, a steel brick, a tall wall below the top line and a wide wall. Open: 6 to 9.
+        var rig = new BoardRig(
+        [
+            new(Normal, 5, 1), new(BlockWall, 2, 5, Height: 3), new(BlockWall, 7, 5), new(BlockWall, 0, 6),
+            new(NMNormal_ND, 1, 6), new(BlockWall, 3, 6, Width: 2), new(NMNormal, 6, 6), new(Normal, 7, 6),
+            new(TurnChange_NM, 8, 6), new(Normal, 0, 7), new(Normal, 6, 7), new(Normal, 7, 7), new(Normal, 8, 7),
+            new(Normal, 2, 8), new(ItemPlus1, 1, 9), new(BigNormal, 4, 10), new(Normal, 5, 13), new(Normal, 0, 20),
+        ]);
+        Assert.Equal(7, rig.Board.Count.maxblockcount);
+        for (var turn = 0; turn < 4; turn++)
+            rig.Turn();
+
+        var moving = rig.Units.Where(unit => unit is not Brick { Kind.IsFixed: true }).ToList();
+        Assert.Equal([5, 5, 6, 7, 7, 8], moving.Select(unit => BoardRig.CellOf(unit).Column).Order());
+        Assert.Equal(13, rig.Units.Count);
+        Assert.Equal(
+            [
+                Sealed("Normal", 7, 1), Sealed("Normal", 8, 3), Sealed("ItemPlus1", 9, 2), Sealed("BigNormal", 10, 5),
+                Sealed("Normal", 20, 1),
+            ],
+            rig.Game.Machine.Log.Messages.Where(message => message.EndsWith("left out.", StringComparison.Ordinal)));
+
+        static string Sealed(string type, int line, int column) =>
+            $"Map 1: the {type} on line {line}, column {column} would rest out of view"
+            + " on a fixed unit that cannot be broken, so it is left out.";
+    }
+
+    [Fact]
     public void Stacks_rest_on_the_top_of_a_wall_until_their_support_is_gone()
     {
         var rig = new BoardRig(

@@ -35,9 +35,10 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public void AFixedBrickThatWouldNeverComeIntoViewNeitherCountsNorHoldsTheStageOpen()
+    public void ABrickThatWouldNeverComeIntoViewNeitherCountsNorHoldsTheStageOpen()
     {
-        var driver = TestMaps.PlayWith(Undo.Price, [.. TestMaps.Easy, new(NMNormal, 0, 9)], stage: 7);
+        var unreached = (MapCell[])[new(BlockWall, 8, 6), new(Normal, 8, 7), new(NMNormal, 0, 9)];
+        var driver = TestMaps.PlayWith(Undo.Price, [.. TestMaps.Easy, .. unreached], stage: 7);
         driver.FireAndUndo(0);
         Assert.Equal("BRICKS 3", driver.Find("number/Label").Get<Label>().Text);
 
@@ -46,6 +47,9 @@ public sealed class WholeGameTests
         Assert.Equal("stage007_sucsess", driver.Machine.Events.Last());
         Assert.Contains(
             "Map 7: the fixed NMNormal on line 9, column 1 would never come into view, so it is left out.", driver.Machine.Log.Messages);
+        Assert.Contains(
+            "Map 7: the Normal on line 7, column 9 would rest out of view on a fixed unit that cannot be broken, so it is left out.",
+            driver.Machine.Log.Messages);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class Brick : BoardUnit
     private const float PercentShare = 0.4f;
 
     /// <summary>What one cell of a wall block measures in a map.</summary>
-    private const int WallCellSize = 62;
+    public const int WallCellSize = 62;
 
     private BrickLook look = null!;
     private Collider _collider = null!;

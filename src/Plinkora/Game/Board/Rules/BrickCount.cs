@@ -25,8 +25,9 @@ public sealed class BrickCount
         blockcount == maxblockcount ? StartWidth : FullWidth - (int)((float)blockcount / maxblockcount * FullWidth);
 
     /// <summary>A map's entry that is built as a brick, and must be destroyed to clear the stage.</summary>
-    public static bool Counts(StateIn mapEntry) =>
-        BrickKind.Of(mapEntry.bricktype) is { MustBeDestroyed: true } && Reach.IsReachable(mapEntry);
+    /// <param name="sealedColumns">As <see cref="Reach.SealedColumns(IEnumerable{StateIn})"/> gives them for the map.</param>
+    public static bool Counts(StateIn mapEntry, IReadOnlyDictionary<int, int> sealedColumns) =>
+        BrickKind.Of(mapEntry.bricktype) is { MustBeDestroyed: true } && Reach.IsReachable(mapEntry, sealedColumns);
 
     public void Start(int bricks)
     {

@@ -10,6 +10,9 @@ public sealed class StageBuilder(World world, Board board, StageAdvance advance,
 {
     private const int LastAdvancingStage = 9999;
 
+    // Those of the whole map, as an obstacle in one batch closes its columns to the later ones too.
+    private IReadOnlyDictionary<int, int>? sealedColumns;
+
     /// <summary>Gives the stage's caption, or the best score in hundred-ball mode.</summary>
     public event Action<string>? CaptionChanged;
 
@@ -66,6 +69,7 @@ public sealed class StageBuilder(World world, Board board, StageAdvance advance,
     {
         var end = (start_stage ? StageBatch.Later : StageBatch.First).End(map, stage_lastcreateblockcount);
         var taken = advance.Resting.MovingCells();
+        var seals = sealedColumns ??= Reach.SealedColumns(map);
         for (; stage_lastcreateblockcount < end; stage_lastcreateblockcount++)
         {
             var entry = map[stage_lastcreateblockcount];
@@ -75,6 +79,15 @@ public sealed class StageBuilder(World world, Board board, StageAdvance advance,
                 // Columns counted from 1, as the editor counts them.
                 world.Log.LogWarning(
                     "Map {Map}: the fixed {Type} on line {Line}, column {Column} would never come into view, so it is left out.",
+                    stagenum, entry.bricktype, line, column + 1);
+                continue;
+            }
+
+            if (Reach.IsSealedOff(Footprint.Of(entry), seals))
+            {
+                world.Log.LogWarning(
+                    "Map {Map}: the {Type} on line {Line}, column {Column} would rest out of view"
+                    + " on a fixed unit that cannot be broken, so it is left out.",
                     stagenum, entry.bricktype, line, column + 1);
                 continue;
             }
@@ -91,7 +104,7 @@ public sealed class StageBuilder(World world, Board board, StageAdvance advance,
         }
 
         if (!start_stage)
-            board.Count.Start(map.Count(BrickCount.Counts));
+            board.Count.Start(map.Count(entry => BrickCount.Counts(entry, seals)));
         if (mode == GameMode.Stage)
             current_stage = int.Parse(stagenum, CultureInfo.InvariantCulture);
         CaptionChanged?.Invoke(mode == GameMode.Stage
