@@ -24,6 +24,9 @@ internal static class EditorShots
         Click("Btn_Brick80", "Brick_line7_3");
         Save("out-of-view");
 
+        Click("Btn_Wall1_1", "Brick_line6_3", "Btn_Brick0", "Brick_line8_3");
+        Save("above-obstacle");
+
         editor.fileName = "150";
         Click("XMLCreateModel", "XMLChangePlus", "BtnDeleteLine", "Brick_line3_1", "Brick_line4_1");
         Click("Btn_Wall1_3", "Brick_line2_1", "Brick_line2_9", "Btn_BrickHVB", "Brick_line3_5");
