@@ -9,4 +9,7 @@ public readonly record struct CellAddress(int Line, int Column)
     public CellAddress Mirrored => this with { Column = StageBoard.width_count + 1 - Column };
 
     public string Name => $"Brick_line{Line}_{Column}";
+
+    // The generated one would print the mirrored address, and its mirrored address, without end.
+    public override string ToString() => $"line {Line}, column {Column}";
 }
