@@ -6,7 +6,7 @@ public sealed class CellTools(StageBoard board, TempSaveMap m_tempsavemap, Actio
 {
     private static readonly string OutOfView = $"Not placed: nothing fixed comes into view above line {Gameplay.Reach.LastFixedLine}";
     private static readonly string AboveObstacle =
-        $"Not placed: nothing above an unbreakable block in line {Gameplay.Reach.LastFixedLine} comes into view";
+        $"Not placed: nothing above an unbreakable block on line {Gameplay.Reach.LastFixedLine} comes into view";
 
     public Tool Tool
     {

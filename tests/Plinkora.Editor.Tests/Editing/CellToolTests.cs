@@ -6,7 +6,7 @@ namespace Plinkora.Editor.Tests;
 
 public sealed class CellToolTests : IDisposable
 {
-    private const string AboveObstacle = "Not placed: nothing above an unbreakable block in line 6 comes into view";
+    private const string AboveObstacle = "Not placed: nothing above an unbreakable block on line 6 comes into view";
 
     private readonly EditorRig rig = new();
 
