@@ -110,12 +110,11 @@ public sealed class ShippedMapTests
 
     private static Map Read(string name)
     {
-        const int wallCell = 62;
         var text = File.ReadAllText(ResourceFolder.Shipped.FindFile($"map/{name}")!);
         var cells = from entry in StageMapReader.Read(name, text, NullLogger.Instance)
-                    let cell = BoardGrid.CellAt(entry.brickpos)
-                    from column in Enumerable.Range(cell.Column, Math.Max(entry.multi_x / wallCell, 1))
-                    from line in Enumerable.Range(cell.Line, Math.Max(entry.multi_y / wallCell, 1))
+                    let unit = Footprint.Of(entry)
+                    from column in unit.CoveredColumns
+                    from line in Enumerable.Range(unit.Line, unit.Lines)
                     select ((column, line), entry);
         return new Map(name, cells.ToDictionary());
     }

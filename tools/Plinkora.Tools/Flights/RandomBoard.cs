@@ -9,8 +9,6 @@ internal sealed class RandomBoard(Board board, Random random)
     /// <summary>The lowest line above the dead line.</summary>
     private const int BottomLine = -2;
 
-    private const int WallCellSize = 62;
-
     private static readonly BrickType[] Pickups =
         [.. Enum.GetValues<BrickType>().Where(type => Item.TypeOf(type) != ItemType.None)];
 
@@ -72,8 +70,8 @@ internal sealed class RandomBoard(Board board, Random random)
         free.ExceptWith(covered);
         board.Units.Create(new StateIn(type, hp, CellPosition(cell.Column, cell.Line))
         {
-            multi_x = columns * WallCellSize,
-            multi_y = lines * WallCellSize,
+            multi_x = columns * Footprint.WallCellSize,
+            multi_y = lines * Footprint.WallCellSize,
         });
     }
 }

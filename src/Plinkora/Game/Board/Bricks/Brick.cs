@@ -11,9 +11,6 @@ public sealed class Brick : BoardUnit
 
     private const float PercentShare = 0.4f;
 
-    /// <summary>What one cell of a wall block measures in a map.</summary>
-    public const int WallCellSize = 62;
-
     private BrickLook look = null!;
     private Collider _collider = null!;
     private BrickCallbacks callbacks = null!;
@@ -39,9 +36,9 @@ public sealed class Brick : BoardUnit
         (BLOCK, bricksprite_num, isDestroying) = (default, 0, false);
         remainHP = kind.HasHitPoints ? entry.hp : 0;
         changemode = !kind.IsTurnChange || kind.StartsClosed == entry.reverse_onoff;
-        (ColumnsCovered, LinesCovered) = (kind.Span, kind.Span);
+        (ColumnsCovered, LinesCovered) = Footprint.SizeOf(entry);
         if (kind.Type == BrickType.BlockWall)
-            CoverCells(Math.Max(entry.multi_x / WallCellSize, 1), Math.Max(entry.multi_y / WallCellSize, 1));
+            CoverCells();
 
         Settle(_active);
         look.Reset();
@@ -166,10 +163,9 @@ public sealed class Brick : BoardUnit
             look.ChangeBlockImg(bricksprite_num);
     }
 
-    private void CoverCells(int columns, int lines)
+    private void CoverCells()
     {
-        var area = BoardGrid.Cells(columns, lines);
-        (ColumnsCovered, LinesCovered) = (columns, lines);
+        var area = BoardGrid.Cells(ColumnsCovered, LinesCovered);
         _collider.Outline = Collider.Box(area.Size.X, area.Size.Y, area.Centre);
         look.Cover(area);
     }
