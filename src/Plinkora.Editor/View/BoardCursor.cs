@@ -9,6 +9,10 @@ internal sealed class BoardCursor(NewMapTool editor) : Component
 
     private Cell previewed;
 
+    // Whether a paint is allowed reads the whole board, so the answer is kept until the cell, the content or the board
+    // changes.
+    private (CellAddress Cell, Cell Content, int Revision, bool Allowed) paintable;
+
     /// <summary>The cell under the pointer.</summary>
     public CellAddress? Pointed { get; private set; }
 
@@ -48,7 +52,7 @@ internal sealed class BoardCursor(NewMapTool editor) : Component
     {
         var (preview, content) = (Node["Preview"], Cell.Empty);
         if (Pointed is { } cell && editor.Board[cell].IsEmpty && editor.Tools.Painted(cell) is { } painted
-            && editor.Tools.CanPaint(cell, painted))
+            && CanPaint(cell, painted))
         {
             content = painted with { Hp = 0 };
             preview.Position = BoxPosition.Layout(cell);
@@ -59,5 +63,13 @@ internal sealed class BoardCursor(NewMapTool editor) : Component
         previewed = content;
         preview.Find("Content")?.Destroy();
         preview.Add(CellView.Build(content));
+    }
+
+    private bool CanPaint(CellAddress cell, Cell content)
+    {
+        var revision = editor.Board.Revision;
+        if ((paintable.Cell, paintable.Content, paintable.Revision) != (cell, content, revision))
+            paintable = (cell, content, revision, editor.Tools.CanPaint(cell, content));
+        return paintable.Allowed;
     }
 }
