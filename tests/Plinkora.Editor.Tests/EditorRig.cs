@@ -1,3 +1,5 @@
+using System.Text;
+using Plinkora.App;
 using Plinkora.Tools;
 
 namespace Plinkora.Editor.Tests;
@@ -18,6 +20,17 @@ internal sealed class EditorRig : IDisposable
     public string[] Logged => [.. log.Messages];
     public StageBoard Board => Editor.Board;
     public string Text => StageFile.Write(Board);
+
+    /// <summary>Starts the game on a stage map, and plays up to its first aim.</summary>
+    public static GameDriver Play(byte[] map)
+    {
+        var game = GameDriver.StartIn(SceneNames.Game, world => world.Resources.Supply("map/1", map));
+        game.RunUntil(() => game.World.Root.GetAll<Game>().Single().state == Game.State.Control);
+        return game;
+    }
+
+    /// <inheritdoc cref="Play(byte[])"/>
+    public GameDriver PlayBoard() => Play(Encoding.UTF8.GetBytes(Text));
 
     /// <summary>Presses a button, then clicks cells.</summary>
     public void Use(string button, params (int Line, int Column)[] cells)

@@ -1,7 +1,3 @@
-using System.Text;
-using Plinkora.App;
-using Plinkora.Tools;
-
 namespace Plinkora.Editor.Tests;
 
 public sealed class CellToolTests : IDisposable
@@ -106,8 +102,7 @@ public sealed class CellToolTests : IDisposable
         Assert.Equal([.. Enumerable.Repeat(buttons.Length, 6)], Board.Occupied.CountBy(address => address.Line).Select(line => line.Value));
         Assert.Empty(Board.OutOfReach);
 
-        var game = GameDriver.StartIn(SceneNames.Game, world => world.Resources.Supply("map/1", Encoding.UTF8.GetBytes(rig.Text)));
-        game.RunUntil(() => game.World.Root.GetAll<Game>().Single().state == Game.State.Control);
+        var game = rig.PlayBoard();
         var units = game.Find("Board").GetAll<BoardUnit>(includeInactive: true);
         Assert.Equal((Board.Occupied.Count(), true), (units.Count(), units.All(unit => unit.Node.Active)));
         Assert.DoesNotContain(game.Machine.Log.Messages, message => message.Contains("never come into view", StringComparison.Ordinal));
@@ -144,8 +139,7 @@ public sealed class CellToolTests : IDisposable
         Assert.Equal((true, AboveObstacle), (rig.Editor.HasProblem, rig.Editor.SelectedLabel));
         Assert.Equal([4, 5, 6, 7, 8, 9], Board.Occupied.Where(address => address.Line > 6).Select(address => address.Column).Distinct());
 
-        var game = GameDriver.StartIn(SceneNames.Game, world => world.Resources.Supply("map/1", Encoding.UTF8.GetBytes(rig.Text)));
-        game.RunUntil(() => game.World.Root.GetAll<Game>().Single().state == Game.State.Control);
+        var game = rig.PlayBoard();
         var bricks = Board.Occupied.Count(address => Board[address].Type is Normal or NMNormal);
         Assert.Equal(bricks, game.World.Root.GetAll<Game>().Single().Board.Count.maxblockcount);
         Assert.DoesNotContain(game.Machine.Log.Messages, message => message.EndsWith("left out.", StringComparison.Ordinal));
@@ -186,7 +180,7 @@ public sealed class CellToolTests : IDisposable
 
         Assert.Equal(placed, !Board[line, column].IsEmpty);
         Assert.Equal(placed ? null : AboveObstacle, rig.Editor.HasProblem ? rig.Editor.SelectedLabel : null);
-        Assert.Empty(Board.OutOfReach.Select(address => (address.Line, address.Column)));
+        Assert.Empty(Board.OutOfReach);
     }
 
     [Theory]
@@ -208,7 +202,7 @@ public sealed class CellToolTests : IDisposable
         Assert.Equal((true, AboveObstacle), (rig.Editor.HasProblem, rig.Editor.SelectedLabel));
         Assert.Equal(before.GetValueOrDefault(target), Board[target]);
         Assert.Equal(button == "BtnLineCopy" ? bomb : Cell.Empty, Board[toLine, 9]);
-        Assert.Empty(Board.OutOfReach.Select(address => (address.Line, address.Column)));
+        Assert.Empty(Board.OutOfReach);
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public class GeneratorTests
 
         Assert.Equal(others, Without(board, BlockCode.Triangle, BlockCode.Bonus, BlockCode.PlusBall));
         Assert.DoesNotContain(board.Occupied, address => address is { Column: 1, Line: > 1 and <= 5 });
-        Assert.Empty(board.OutOfReach.Select(address => (address.Line, address.Column)));
+        Assert.Empty(board.OutOfReach);
         Assert.Equal(8, Count(board, BlockCode.Bonus));
         Assert.All(board.Contents().Values.Where(cell => cell.Type == NormalBonus), cell => Assert.InRange(cell.Hp, 8, 16));
         var linesWithBall = board.Occupied.Where(cell => board[cell].Type == ItemPlus1).Select(cell => cell.Line).ToList();
@@ -111,7 +111,7 @@ public class GeneratorTests
 
         new KindReshuffle(board, Stage, new Random(seed)).ChangeBlock(kind);
 
-        Assert.Empty(board.OutOfReach.Select(address => (address.Line, address.Column)));
+        Assert.Empty(board.OutOfReach);
     });
 
     [Fact]

@@ -1,4 +1,3 @@
-using Plinkora.App;
 using Plinkora.Tools;
 
 namespace Plinkora.Editor.Tests;
@@ -38,7 +37,7 @@ public sealed class RealWindowTests(FileServer server) : IClassFixture<FileServe
         string[] saved = [Stored("1"), Stored("erased"), Stored("again")];
         Assert.Equal([rig.Text, "", rig.Text], saved.Select(File.ReadAllText));
 
-        var game = Build(File.ReadAllBytes(saved[^1]));
+        var game = EditorRig.Play(File.ReadAllBytes(saved[^1]));
         AssertEachUnitIsInItsCell(game);
         var triangles = EveryKind.Cells.Where(cell => cell.Value.IsTriangle).Select(cell => cell.Key).ToList();
         Assert.All(triangles, cell => Assert.Equal(2, Sides.Count(side => IsSolid(game, cell, side))));
@@ -62,13 +61,6 @@ public sealed class RealWindowTests(FileServer server) : IClassFixture<FileServe
         bool IsDrawn(Screenshot shot, CellAddress cell, Vector2 side) => Screenshot.Distance(
             shot[Vector2.Transform(side, layout[cell.Name].ToScreen)],
             shot[Vector2.Transform(side, layout[EmptyLine, cell.Column].ToScreen)]) > 0.18f;
-    }
-
-    private static GameDriver Build(byte[] map)
-    {
-        var game = GameDriver.StartIn(SceneNames.Game, world => world.Resources.Supply("map/1", map));
-        game.RunUntil(() => game.World.Root.GetAll<Game>().Single().state == Game.State.Control);
-        return game;
     }
 
     private static void AssertEachUnitIsInItsCell(GameDriver game)
